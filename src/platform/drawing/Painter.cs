@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Ribbonfall.Platform;
+
+/// <summary>What visuals draw with. Its paints are reused, so drawing allocates nothing.</summary>
+sealed class Painter : IDisposable
+{
+    const int MostFilters = 256;
+
+    // A disabled control keeps its shading, in the greys between these two.
+    static readonly Color DarkGrey = Color.Hex(0x6E5F6C), LightGrey = Color.Hex(0xFAF6F9);
+
+    readonly SKPaint image = new(), shape = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKRoundRect rounded = new();
+    readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
+
+    public SKCanvas Canvas { get; set; } = null!;
+    public RasterCache Rasters { get; } = new();
+
+    /// <summary>The window's pixels per canvas unit.</summary>
+    public float PixelsPerUnit { get; set; }
+
+    /// <summary>From the object being drawn to the pixels of the window.</summary>
+    public Matrix3x2 Matrix { get; private set; }
+
+    public PaintStyle Style { get; set; }
+
+    /// <summary>Skia's y runs down, so each object is drawn in its own space turned upside down.</summary>
+    public static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    public void Place(Matrix3x2 matrix)
+    {
+        Matrix = matrix;
+        Canvas.SetMatrix(new SKMatrix(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1));
+    }
+
+    public bool CanSee(Rect area) => !Canvas.QuickReject(ToSkia(area));
+
+    /// <summary>Confines drawing until the canvas is restored.</summary>
+    public void SaveAndClip(Rect area, float radius = 0)
+    {
+        Canvas.Save();
+        if (radius <= 0)
+        {
+            Canvas.ClipRect(ToSkia(area));
+            return;
+        }
+        rounded.SetRect(ToSkia(area), radius, radius);
+        Canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
+    public void Draw(Texture texture, Rect area, Color tint)
+    {
+        if (texture is PixelTexture { Slice: { } slice } sliced)
+            slice.Paint(this, sliced, area, tint);
+        else
+            texture.Paint(this, area, tint);
+    }
+
+    public void Fill(Rect area, Color color, float radius = 0) => Canvas.DrawRoundRect(ToSkia(area), radius, radius, ShapePaint(color));
+
+    /// <summary>
+    /// The density to rasterise vector art at. It moves in half octaves from the window's own, so art at its natural size
+    /// is pixel for pixel and a tween needs only a few rasters.
+    /// </summary>
+    public float RasterScale(float scale)
+    {
+        var zoom = Math.Max(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
+        var wanted = scale * Math.Max(zoom, Style.LeastZoom) / PixelsPerUnit;
+        return PixelsPerUnit * MathF.Pow(2, Math.Max(-20, MathF.Ceiling(2 * MathF.Log2(wanted) - 0.15f)) / 2);
+    }
+
+    public SKPaint ImagePaint(Color tint)
+    {
+        image.Color = Color.White.WithAlpha(tint.A * Style.Opacity).ToSkia();
+        image.ColorFilter = Filter(tint.WithAlpha(1));
+        return image;
+    }
+
+    public SKPaint ShapePaint(Color color, float strokeWidth = 0)
+    {
+        if (Style.Greyed)
+            color = Color.Lerp(DarkGrey, LightGrey, 0.3f * color.R + 0.59f * color.G + 0.11f * color.B).WithAlpha(color.A);
+        shape.Color = color.WithAlpha(color.A * Style.Opacity).ToSkia();
+        shape.Style = strokeWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        shape.StrokeWidth = strokeWidth;
+        return shape;
+    }
+
+    public void Dispose()
+    {
+        DropFilters();
+        Rasters.Dispose();
+        image.Dispose();
+        shape.Dispose();
+        rounded.Dispose();
+    }
+
+    SKColorFilter? Filter(Color tint)
+    {
+        if (tint == Color.White && !Style.Greyed)
+            return null;
+        var key = (tint.ToSkia(), Style.Greyed);
+        if (filters.TryGetValue(key, out var filter))
+            return filter;
+        if (filters.Count >= MostFilters)
+            DropFilters();
+        return filters[key] = Style.Greyed ? Greying(tint) : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+    }
+
+    static SKColorFilter Greying(Color tint)
+    {
+        float[] Row(float dark, float light) =>
+            [0.3f * tint.R * (light - dark), 0.59f * tint.G * (light - dark), 0.11f * tint.B * (light - dark), 0, dark];
+
+        return SKColorFilter.CreateColorMatrix(
+            [.. Row(DarkGrey.R, LightGrey.R), .. Row(DarkGrey.G, LightGrey.G), .. Row(DarkGrey.B, LightGrey.B), 0, 0, 0, 1, 0]);
+    }
+
+    void DropFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}
+
+/// <summary>What an object inherits from those above it while it is drawn.</summary>
+/// <param name="LeastZoom">Art shrunk by its transform reuses the raster of this zoom, as a dialog does while it opens.</param>
+readonly record struct PaintStyle(float Opacity, bool Greyed = false, float LeastZoom = 0);

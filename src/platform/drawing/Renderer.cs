@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Ribbonfall.Platform;
+
+/// <summary>Draws the screen: what the main camera sees, then the canvases from back to front.</summary>
+sealed class Renderer : IDisposable
+{
+    static readonly Color NothingColor = Color.Hex(0x3A2433);
+
+    readonly Painter painter = new();
+
+    public List<Camera> Cameras { get; } = [];
+    public DrawList<Canvas> Canvases { get; } = new((a, b) => a.Order.CompareTo(b.Order));
+
+    public DrawList<WorldVisual> World { get; } = new((a, b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : b.SortingDepth.CompareTo(a.SortingDepth));
+
+    public void DrawScreen(SKCanvas canvas, SKRect viewport)
+    {
+        Draw(canvas, viewport, Screen.Size, viewport.Width / Canvas.Width, PaintScreen);
+        painter.Rasters.EndDraw();
+    }
+
+    /// <summary>Runs <paramref name="paint"/> in a space of <paramref name="size"/>, y upward, that covers the viewport.</summary>
+    public void Draw(SKCanvas canvas, SKRect viewport, Vector2 size, float pixelsPerUnit, Action<Painter> paint)
+    {
+        foreach (var visual in World.Items)
+            visual.SortingDepth = visual.Transform.Depth;
+        World.Sort();
+
+        var saved = canvas.Save();
+        canvas.ClipRect(viewport);
+        (painter.Canvas, painter.PixelsPerUnit, painter.Style) = (canvas, pixelsPerUnit, new PaintStyle(Opacity: 1));
+        painter.Place(new Matrix3x2(viewport.Width / size.X, 0, 0, -viewport.Height / size.Y, viewport.Left, viewport.Bottom));
+        Callback.Guard(paint, painter);
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    static void PaintScreen(Painter painter)
+    {
+        var view = painter.Matrix;
+        painter.Canvas.DrawColor(NothingColor.ToSkia());
+        Camera.Main?.Film(painter, new Rect(Vector2.Zero, Screen.Size));
+
+        painter.Style = painter.Style with { LeastZoom = painter.PixelsPerUnit };
+        foreach (var canvas in Runtime.Current.Renderer.Canvases.Sort())
+            UiPainter.Paint(painter, canvas.Owner, canvas.Transform.WorldMatrix * view);
+    }
+}

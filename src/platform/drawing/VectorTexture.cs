@@ -1,0 +1,56 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ribbonfall.Platform;
+
+/// <summary>An SVG picture. Only its root element is read until it is first drawn.</summary>
+sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTexture(name, size)
+{
+    const int LongestSide = 4096;
+
+    SKSvg? drawing;
+
+    public static VectorTexture? Open(string name, byte[] file)
+    {
+        try
+        {
+            using var xml = XmlReader.Create(new MemoryStream(file));
+            xml.MoveToContent();
+            var size = new Vector2(Numbers(xml["width"])[0], Numbers(xml["height"])[0]);
+            var slice = xml["data-slice"] is { } borders && Numbers(borders) is [var left, var top, var right, var bottom]
+                ? new Slice(left, top, right, bottom, Repeats: xml["data-repeat"] == "true")
+                : null;
+            return size is { X: > 0, Y: > 0 } ? new VectorTexture(name, size, file) { Slice = slice } : null;
+        }
+        catch (Exception failure) when (failure is XmlException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    internal override SKImage PixelsFor(Painter painter, float scale) =>
+        painter.Rasters.Get(this, Math.Min(painter.RasterScale(scale), LongestSide / Math.Max(Size.X, Size.Y)));
+
+    public SKImage Rasterise(float scale)
+    {
+        var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        if (Load().Picture is { } picture)
+            surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    static float[] Numbers(string? text) =>
+        Array.ConvertAll((text ?? "").Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
+
+    // Kept before it is filled, so that a broken file is reported once and then draws nothing.
+    SKSvg Load()
+    {
+        if (drawing is null)
+            (drawing = new SKSvg()).Load(new MemoryStream(file));
+        return drawing;
+    }
+}

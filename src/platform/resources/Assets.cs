@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Ribbonfall.Platform;
+
+/// <summary>
+/// Pictures, texts and sounds, named by their path without an extension. A missing one is null, and its path is logged.
+/// </summary>
+public abstract class Assets
+{
+    public const string MissingPrefix = "Missing resource: ";
+
+    static readonly string[] PictureKinds = [".svg", ".png", ".jpg"], TextKinds = [".txt", ".json", ".csv"], SoundKinds = [".score"];
+
+    readonly Dictionary<string, Texture?> textures = [];
+    readonly Dictionary<string, SoundClip?> sounds = [];
+
+    private protected Assets() { }
+
+    /// <summary>The resources that ship with the game.</summary>
+    public static Assets App => Runtime.Current.Assets;
+
+    /// <summary>Asks without logging, for a caller that has a fallback.</summary>
+    public bool Has(string path) => PictureKinds.Concat(TextKinds).Concat(SoundKinds).Any(kind => Exists(path + kind));
+
+    public Texture? Texture(string path)
+    {
+        if (!textures.TryGetValue(path, out var texture))
+            textures[path] = texture = Locate(path, PictureKinds) is { } file ? ReadTexture(file, NameOf(path)) : null;
+        return texture;
+    }
+
+    public string? Text(string path) => Locate(path, TextKinds) is { } file ? ReadText(file) : null;
+
+    public SoundClip? Sound(string path)
+    {
+        if (!sounds.TryGetValue(path, out var sound))
+            sounds[path] = sound = Locate(path, SoundKinds) is { } file ? new SoundClip(NameOf(path), ReadText(file)) : null;
+        return sound;
+    }
+
+    private protected abstract bool Exists(string file);
+
+    private protected abstract byte[] Read(string file);
+
+    static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    string? Locate(string path, string[] kinds)
+    {
+        var file = kinds.Select(kind => path + kind).FirstOrDefault(Exists);
+        if (file is null)
+            Log.Error(MissingPrefix + path);
+        return file;
+    }
+
+    string ReadText(string file) => Encoding.UTF8.GetString(Read(file)).TrimStart('\uFEFF');
+
+    Texture? ReadTexture(string file, string name)
+    {
+        var texture = file.EndsWith(".svg") ? VectorTexture.Open(name, Read(file)) : Platform.Texture.Decode(Read(file), name);
+        if (texture is null)
+            Log.Error($"Not a picture: {file}");
+        return texture;
+    }
+}
+
+sealed class FolderAssets(Folder folder) : Assets
+{
+    private protected override bool Exists(string file) => folder.Exists(file);
+
+    private protected override byte[] Read(string file) => folder.ReadBytes(file);
+}

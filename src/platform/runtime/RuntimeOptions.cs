@@ -1,0 +1,21 @@
+namespace Ribbonfall.Platform;
+
+/// <summary>Everything that reaches a run from outside, apart from its input.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>The folder of the resources that ship with the game.</summary>
+    public required string AppFolder { get; init; }
+
+    /// <summary>The folder that holds everything this device stores.</summary>
+    public required string DeviceFolder { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    /// <summary>Carries the game's HTTP requests. It leaves cookies to the run, and stays the host's to dispose.</summary>
+    public required HttpMessageHandler Network { get; init; }
+
+    public required int Seed { get; init; }
+
+    /// <summary>Where sound goes. Without one, sources keep time but nothing is synthesised.</summary>
+    public Mixer? Mixer { get; init; }
+}

@@ -1,0 +1,59 @@
+namespace Ribbonfall.Platform;
+
+/// <summary>Draws a tree of UI: each object's graphics, then its children in order.</summary>
+static class UiPainter
+{
+    // Outlines and shadows reach a little past a rectangle.
+    static readonly Vector2 Overhang = new(64);
+
+    public static void Paint(Painter painter, SceneObject node, Matrix3x2 matrix)
+    {
+        var inherited = painter.Style;
+        var rect = node.Transform.Rect;
+        if (node.TryGet<Group>() is { } group)
+            painter.Style = painter.Style with { Opacity = inherited.Opacity * group.Opacity };
+        if (node.TryGet<Control>() is { } control)
+        {
+            matrix = Matrix3x2.CreateScale(control.PressScale, rect.Center) * matrix;
+            painter.Style = painter.Style with { Greyed = inherited.Greyed || control is { Interactable: false, GreysOut: true } };
+        }
+
+        if (painter.Style.Opacity > 0 && matrix.GetDeterminant() != 0)
+        {
+            PaintGraphics(painter, node, matrix, rect);
+            PaintChildren(painter, node, matrix, rect);
+        }
+        painter.Style = inherited;
+    }
+
+    static void PaintGraphics(Painter painter, SceneObject node, Matrix3x2 matrix, Rect rect)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { IsRunning: true, Color.A: > 0 } graphic)
+                continue;
+            painter.Place(matrix);
+            if (graphic.MayOverflow || painter.CanSee(Rect.Around(rect.Center, Vector2.Abs(rect.Size) + Overhang)))
+                graphic.Paint(painter);
+        }
+    }
+
+    static void PaintChildren(Painter painter, SceneObject node, Matrix3x2 matrix, Rect rect)
+    {
+        var mask = node.TryGet<Mask>() is { IsRunning: true } running ? running : null;
+        if (mask is not null)
+        {
+            painter.Place(matrix);
+            painter.SaveAndClip(rect, mask.CornerRadius);
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.Active && !Canvas.BeginsAt(child))
+                Paint(painter, child, child.Transform.LocalMatrix * matrix);
+        }
+
+        if (mask is not null)
+            painter.Canvas.Restore();
+    }
+}

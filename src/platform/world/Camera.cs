@@ -1,0 +1,59 @@
+namespace Ribbonfall.Platform;
+
+/// <summary>An upright, orthographic view of the world, centred on its object.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera that draws the screen: the first one without a target.</summary>
+    public static Camera? Main =>
+        Runtime.Current.Renderer.Cameras.Find(static camera => camera.Target is null && camera.IsRunning);
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float Size { get; set; } = 5;
+
+    /// <summary>One bit for each layer that it draws.</summary>
+    public int CullingMask { get; set; } = ~0;
+
+    public Color Background { get; set; } = Color.Clear;
+
+    public RenderTexture? Target
+    {
+        get;
+        set
+        {
+            field?.Camera = null;
+            field = value;
+            field?.Camera = this;
+        }
+    }
+
+    public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, ViewInto(new Rect(Vector2.Zero, Screen.Size)));
+
+    public Vector2 ScreenToWorld(Vector2 screen) => Transform.Position + (screen - Screen.Size / 2) * (2 * Size / Screen.Height);
+
+    /// <summary>Draws the view over <paramref name="area"/> of the painter's present space.</summary>
+    internal void Film(Painter painter, Rect area)
+    {
+        var outer = painter.Matrix;
+        var view = ViewInto(area) * outer;
+        if (Background.A > 0)
+            painter.Fill(area, Background);
+
+        foreach (var visual in Runtime.Current.Renderer.World.Items)
+        {
+            if (!visual.IsRunning || (CullingMask >> visual.Owner.Layer & 1) == 0)
+                continue;
+            painter.Place(visual.Transform.WorldMatrix * view);
+            if (visual.Bounds is not { } bounds || painter.CanSee(bounds))
+                visual.Paint(painter);
+        }
+        painter.Place(outer);
+    }
+
+    protected override void OnEnable() => Runtime.Current.Renderer.Cameras.Add(this);
+
+    protected override void OnDisable() => Runtime.Current.Renderer.Cameras.Remove(this);
+
+    Matrix3x2 ViewInto(Rect area) =>
+        Matrix3x2.CreateTranslation(-Transform.Position) * Matrix3x2.CreateScale(area.Height / (2 * Size)) *
+        Matrix3x2.CreateTranslation(area.Center);
+}

@@ -1,0 +1,14 @@
+namespace Ribbonfall.Platform;
+
+/// <summary>A picture in the world, centred on its object.</summary>
+public sealed class Sprite : WorldVisual
+{
+    public Texture? Texture { get; set; }
+
+    /// <summary>How many of the picture's units make one world unit.</summary>
+    public float UnitsPerWorldUnit { get; set; } = 1;
+
+    internal override Rect? Bounds => Rect.Around(Vector2.Zero, (Texture?.Size ?? default) / UnitsPerWorldUnit);
+
+    internal override void Paint(Painter painter) => Texture?.Paint(painter, Bounds!.Value, Color);
+}
