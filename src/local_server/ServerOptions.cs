@@ -27,6 +27,6 @@ public sealed class ServerOptions
     /// <summary>Has "register" make a player who is named and past the tutorial.</summary>
     public bool RegisterReadyMade { get; init; }
 
-    /// <summary>Hears, on any thread, of the server's own faults, such as broken content. The game sees -1 or status 500.</summary>
+    /// <summary>Hears, on any thread, of the server's own faults, such as broken content. The game sees an error.</summary>
     public Action<Exception>? OnFault { get; init; }
 }

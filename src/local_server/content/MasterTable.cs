@@ -21,8 +21,8 @@ sealed class MasterTable(int id, string key, string integers, string texts = "")
         AvatarCategorySet = new(9, "avatar_category_set", "category_id num parts_set_id"),
         LoginBonus = new(10, "login_bonus", "id type", Period),
         LoginBonusItem = new(11, "login_bonus_item", $"login_bonus_id cond {Reward}"),
-        PuzzleContinue = new(
-            13, "puzzle_continue", "id continue_count amount turn", "piece_id1 piece_id2 piece_id3 piece_id4 piece_id5 piece_id6"),
+        PuzzleContinue = new(13, "puzzle_continue", "id continue_count amount turn",
+            "piece_id1 piece_id2 piece_id3 piece_id4 piece_id5 piece_id6"),
         PuzzleStage = new(14, "puzzle_stage", $"id turn {Reward} asset_bundle_id"),
         PuzzleOrder = new(15, "puzzle_order", "stage_id num param_1 param_2"),
         NaviComment = new(16, "navi_comment", "id", $"text {Period}"),

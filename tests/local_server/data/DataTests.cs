@@ -22,7 +22,8 @@ public sealed class DataTests : IDisposable
         Assert.All(versions, table => Assert.NotNull(tables[table.Text("name")]));
         Assert.Equal(Enumerable.Range(1, 10), tables.Rows("puzzle_continue").Select(row => row.Int("id")));
         Assert.Equal(
-            tables.Rows("support_item").Select(row => row.Int("id")), tables.Rows("shop_product").Select(row => row.Int("item_id")));
+            tables.Rows("support_item").Select(row => row.Int("id")),
+            tables.Rows("shop_product").Select(row => row.Int("item_id")));
         foreach (var id in new object[] { "", "x", 0, -1, 1 << 12, 5 })
             Assert.Equal(1, await device.Code("data.get_data", ("id", id)));
     }
@@ -59,7 +60,8 @@ public sealed class DataTests : IDisposable
         elsewhere.Cookie = device.Cookie;
         world.Clock.Advance(minutes: 1000);
         (await elsewhere.Ok("data.get_const")).Has("""
-            {"const_ver": 3, "const": {"AP_INTERVAL": 5, "SESSION_EXPIRE_TIME": 0, "DOWNLOAD_APP_URL": "https://other.localhost/"}}
+            {"const_ver": 3,
+             "const": {"AP_INTERVAL": 5, "SESSION_EXPIRE_TIME": 0, "DOWNLOAD_APP_URL": "https://other.localhost/"}}
             """);
     }
 
