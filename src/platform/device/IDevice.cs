@@ -16,6 +16,8 @@ public interface IDevice
 
     INotifications Notifications { get; }
 
+    IAttribution Attribution { get; }
+
     /// <summary>Opens an address that <see cref="Device.OpenUrl"/> has let through.</summary>
     void Open(Uri address);
 

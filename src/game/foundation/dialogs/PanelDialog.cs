@@ -1,0 +1,80 @@
+namespace Ribbonfall.Game;
+
+/// <summary>
+/// How dialogs open and close: "PanelBase" grows to the size its template gave it while the whole fades in, and the
+/// reverse. The dialog keeps touches from the screen behind for as long as it exists, but its own controls answer only
+/// between the end of the opening and the start of the closing.
+/// </summary>
+public abstract class PanelDialog : DialogViewBase
+{
+    protected Group group = null!;
+    protected Transform imageRect = null!;
+
+    Vector2 openSize;
+
+    /// <summary>Whether the dialog answers presses.</summary>
+    public bool isDrawing => !group.Locked;
+
+    public bool IsClosing { get; private set; }
+
+    protected virtual float OpeningSeconds => 0.2f;
+    protected virtual float ClosingSeconds => 0.3f;
+
+    /// <summary>Whether presses count while the dialog is still opening.</summary>
+    protected virtual bool AnswersAtOnce => false;
+
+    public override void Init(DialogManager manager)
+    {
+        base.Init(manager);
+        group = Owner.Get<Group>();
+        group.Locked = true;
+        imageRect = Find("PanelBase").Transform;
+        (openSize, imageRect.SizeDelta) = (imageRect.SizeDelta, Vector2.Zero);
+    }
+
+    public override void DrawDialog() => Open();
+
+    public virtual void Exit() => Close();
+
+    protected void Open(Action? opened = null)
+    {
+        if (IsClosing)
+            return;
+        group.Locked = !AnswersAtOnce;
+        imageRect.TweenSize(openSize, OpeningSeconds);
+        group.TweenOpacity(1, OpeningSeconds).Then(() =>
+        {
+            if (IsClosing)
+                return;
+            group.Locked = false;
+            opened?.Invoke();
+        });
+    }
+
+    /// <summary>Only the first call counts. <paramref name="closed"/> runs just before the dialog is destroyed.</summary>
+    protected void Close(Action? closed = null)
+    {
+        if (IsClosing)
+            return;
+        IsClosing = group.Locked = true;
+        imageRect.TweenSize(Vector2.Zero, ClosingSeconds);
+        group.TweenOpacity(0, ClosingSeconds).Then(closed).Then(Owner.Destroy);
+    }
+
+    /// <summary>Runs a button's action, and then closes.</summary>
+    protected void Answer(Action? action)
+    {
+        if (IsClosing)
+            return;
+        action?.Invoke();
+        Exit();
+    }
+
+    /// <summary>Finds the button at <paramref name="path"/> and wires it.</summary>
+    protected Button Wire(string path, Action onClick)
+    {
+        var button = Find<Button>(path);
+        button.Clicked += onClick;
+        return button;
+    }
+}

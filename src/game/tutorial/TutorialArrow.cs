@@ -1,0 +1,14 @@
+namespace Ribbonfall.Game;
+
+/// <summary>An arrow that nods towards a control. It is drawn pointing up and to the left, and mirrored for the other ways.</summary>
+public sealed class TutorialArrow : Component
+{
+    public const string InstanceName = "TutorialArrow(Clone)";
+
+    protected override void OnStart() =>
+        Find("Picture").Transform.TweenAnchoredPosition(new Vector2(-16, 48), 0.45f).Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo);
+
+    [Template("Prefabs/Item/TutorialArrow")]
+    static SceneObject Build() => new SceneObject("TutorialArrow", new TutorialArrow()).Holding(
+        Theme.Icon("Picture", "Image/Tutorial/arrow", 128).Turned(18).At(-8, 24));
+}

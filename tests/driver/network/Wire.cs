@@ -1,0 +1,90 @@
+using System.Web;
+
+namespace Ribbonfall.Driver;
+
+/// <summary>A request as it left the game. A command is named by its "api" field, and a download by its file name.</summary>
+public sealed record Sent(string Name, Uri Address, IReadOnlyList<KeyValuePair<string, string>> Fields)
+{
+    public bool IsCommand => Fields.Count > 0;
+
+    public string? this[string field] => Fields.FirstOrDefault(pair => pair.Key == field).Value;
+}
+
+/// <summary>Lies between the game and the network: sees every request, and can make any of them fail.</summary>
+public sealed class Wire(HttpMessageHandler network) : DelegatingHandler(network)
+{
+    readonly List<Sent> sent = [];
+    readonly List<(string Name, Fault Fault)> faults = [];
+    readonly Lock gate = new();
+    int held;
+
+    /// <summary>What has been sent since the last <see cref="Forget"/>.</summary>
+    public List<Sent> Requests
+    {
+        get
+        {
+            lock (gate)
+                return [.. sent];
+        }
+    }
+
+    public List<string> Commands => [.. Requests.Where(request => request.IsCommand).Select(request => request.Name)];
+    public List<string> Downloads => [.. Requests.Where(request => !request.IsCommand).Select(request => request.Name)];
+
+    /// <summary>How many requests will never be answered, and so need not be waited for.</summary>
+    internal int Held => Volatile.Read(ref held);
+
+    public Sent Last(string name) => Requests.Last(request => request.Name == name);
+
+    public void Forget()
+    {
+        lock (gate)
+            sent.Clear();
+    }
+
+    /// <summary>Has the next request of that name meet a fault.</summary>
+    public void Next(string name, Fault fault)
+    {
+        lock (gate)
+            faults.Add((name, fault));
+    }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+    {
+        var form = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancel);
+        var fault = Record(request.RequestUri!, form);
+        if (fault == Faults.Silence)
+            await Hold(cancel);
+        return await (fault ?? (send => send()))(() => base.SendAsync(request, cancel));
+    }
+
+    Fault? Record(Uri address, string form)
+    {
+        var parsed = HttpUtility.ParseQueryString(form);
+        var fields = parsed.AllKeys.Select(key => KeyValuePair.Create(key!, parsed[key]!));
+        var request = new Sent(parsed["api"] ?? address.Segments[^1], address, [.. fields]);
+        lock (gate)
+        {
+            sent.Add(request);
+            var index = faults.FindIndex(planned => planned.Name == request.Name);
+            if (index < 0)
+                return null;
+            var fault = faults[index].Fault;
+            faults.RemoveAt(index);
+            return fault;
+        }
+    }
+
+    async Task Hold(CancellationToken cancel)
+    {
+        Interlocked.Increment(ref held);
+        try
+        {
+            await Task.Delay(Timeout.Infinite, cancel);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref held);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Ribbonfall.Playtest;
+
+const string usage = """
+    Usage: ./playtest COMMAND
+      shots DIR [TOUR...]   plays through the game and writes a 720 x 1280 PNG of each screen into DIR;
+                            with TOUR names, such as Theme, only those parts of the game
+    """;
+
+try
+{
+    switch (args)
+    {
+        case ["shots", var folder, .. var tours]:
+            new Album(folder).Fill(tours);
+            return 0;
+        case ["--help"]:
+            Console.WriteLine(usage);
+            return 0;
+        default:
+            Console.Error.WriteLine(usage);
+            return 2;
+    }
+}
+catch (DriverException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
