@@ -2,6 +2,11 @@ using SkiaSharp;
 
 namespace Ribbonfall.Platform;
 
+interface IVectorArt
+{
+    SKImage Rasterise(float scale);
+}
+
 /// <summary>The pixels of vector pictures, at the scales they were lately drawn at.</summary>
 sealed class RasterCache : IDisposable
 {
@@ -11,14 +16,14 @@ sealed class RasterCache : IDisposable
     // Past this, whatever is off the screen goes at once. Dragging the window's corner would otherwise fill the memory.
     const long BudgetBytes = 96 << 20;
 
-    readonly Dictionary<(VectorTexture, float), Entry> entries = [];
+    readonly Dictionary<(IVectorArt, float), Entry> entries = [];
     long draws, bytes;
 
-    public SKImage Get(VectorTexture texture, float scale)
+    public SKImage Get(IVectorArt art, float scale)
     {
-        if (!entries.TryGetValue((texture, scale), out var entry))
+        if (!entries.TryGetValue((art, scale), out var entry))
         {
-            entries[(texture, scale)] = entry = new Entry(texture.Rasterise(scale));
+            entries[(art, scale)] = entry = new Entry(art.Rasterise(scale));
             bytes += entry.Bytes;
         }
         entry.LastDraw = draws;

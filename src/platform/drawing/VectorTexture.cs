@@ -6,7 +6,7 @@ using Svg.Skia;
 namespace Ribbonfall.Platform;
 
 /// <summary>An SVG picture. Only its root element is read until it is first drawn.</summary>
-sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTexture(name, size)
+sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTexture(name, size), IVectorArt
 {
     const int LongestSide = 4096;
 

@@ -3,7 +3,8 @@ using System.Text;
 namespace Ribbonfall.Platform;
 
 /// <summary>
-/// Pictures, texts and sounds, named by their path without an extension. A missing one is null, and its path is logged.
+/// Pictures, texts, sounds and animation objects, named by their path without an extension. A missing one is null, and its
+/// path is logged.
 /// </summary>
 public abstract class Assets
 {
@@ -13,6 +14,7 @@ public abstract class Assets
 
     readonly Dictionary<string, Texture?> textures = [];
     readonly Dictionary<string, SoundClip?> sounds = [];
+    readonly Dictionary<string, Template?> animations = [];
 
     private protected Assets() { }
 
@@ -37,6 +39,19 @@ public abstract class Assets
             sounds[path] = sound = Locate(path, SoundKinds) is { } file ? new SoundClip(NameOf(path), ReadText(file)) : null;
         return sound;
     }
+
+    /// <summary>An animation object, whose root carries a <see cref="KeyframePlayer"/>. A malformed one is null too.</summary>
+    public Template? Animation(string path)
+    {
+        if (!animations.TryGetValue(path, out var template))
+        {
+            var rig = Text(path) is { } json ? RigReader.Read(this, path, json) : null;
+            animations[path] = template = rig is null ? null : new Template(() => KeyframePlayer.Build(rig), NameOf(path));
+        }
+        return template;
+    }
+
+    internal byte[]? Svg(string path) => Locate(path, [".svg"]) is { } file ? Read(file) : null;
 
     private protected abstract bool Exists(string file);
 
