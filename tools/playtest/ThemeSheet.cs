@@ -16,7 +16,7 @@ static class ThemeSheet
             Theme.RoundButton("Menu", Sign.Menu, 76, pink: true)).AtTop(52),
         Theme.Panel("Panel").AcrossTop(560, top: 136, sides: 16).Holding(
             Theme.Ribbon("Title", "ソーイングボックス", 520).AtTop(18),
-            Theme.CloseButton("Close"),
+            Theme.CloseButton("Close").AtTopRight(36, 24),
             Theme.Well("Well").AcrossTop(148, top: 80, sides: Theme.PanelMargin).Holding(
                 Theme.Row("Slots", 10, Slot("item_01", on: true), Slot("item_02"), Slot("item_03")).At(x: -98),
                 Theme.Digits("White", 34, DigitStyle.White, "12/30").AtTopRight(100, 32).Sized(190, 44),
@@ -33,7 +33,7 @@ static class ThemeSheet
                 Theme.Gauge("Gauge", 300).Where<Slider>(gauge => gauge.Value = 0.7f)).AtTop(470)),
         Theme.TabRow("Tabs", new[] { "すべて", "トップス", "ワンピース", "くつ" }.Select((text, index) =>
             Theme.Tab($"Tab{index}", text, on: index == 0, width: 164).With<ToggleTabControl>())).AtTop(738),
-        Theme.List("List", Enumerable.Range(0, 24).Select(Row)).AcrossTop(312, top: 778, sides: 20),
+        Theme.List("List", Enumerable.Range(0, 24).Select(Row)).AcrossTop(276, top: 782, sides: 20),
         Theme.Bar("Bar").AcrossBottom(190, bottom: -50, sides: -40).Holding(
             Theme.Row("Buttons", 30,
                 Theme.RoundButton("Home", Sign.Home), Theme.IconButton("Item", Parts + "item_07", 80).Holding(Theme.Badge("Badge", "3").AtTopRight(4, 6)),

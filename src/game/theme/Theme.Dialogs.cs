@@ -21,7 +21,7 @@ public static partial class Theme
 
     /// <summary>The tinted area of a message dialog, with a bow and a lace hem. The text goes over it.</summary>
     public static SceneObject MessageWell() => Well("Well").Holding(
-        Lace().AcrossTop(24, top: 3, sides: 24),
+        Lace().AcrossTop(24, top: 3, sides: 30),
         Icon("Bow", "Image/AppIcon", 64).Turned(14).AtTopLeft(22, 14),
         Sparkle().Sized(44, 44).AtBottomRight(30, 30));
 }

@@ -70,6 +70,9 @@ public class Label : Graphic, ILayoutContent
         }
     }
 
+    /// <summary>A closing line break adds no line, which would push a centred text upward.</summary>
+    private protected virtual string Shown => Text.TrimEnd('\n');
+
     float WrapWidth => Wraps ? Transform.Rect.Width : float.PositiveInfinity;
 
     float? ILayoutContent.Preferred(Axis axis) =>
@@ -110,7 +113,7 @@ public class Label : Graphic, ILayoutContent
     {
         var key = KeyFor(width);
         if (cached.Key != key)
-            cached = new Cached(key, new TextLayout(Markup.Read(Text, Rich, SpriteSheet), Weight, FontSize, LineSpacing, width));
+            cached = new Cached(key, new TextLayout(Markup.Read(Shown, Rich, SpriteSheet), Weight, FontSize, LineSpacing, width));
         return cached.Layout;
     }
 

@@ -33,8 +33,10 @@ public sealed class Tween : Motion
     internal double TotalSeconds => loops == Endless ? double.PositiveInfinity : delay + seconds * loops;
 
     /// <summary>Tweens a plain number, handing each value to <paramref name="set"/>.</summary>
-    public static Tween Value(SceneElement owner, float from, float to, float seconds, Action<float> set, float delay = 0) =>
-        new(owner, null, seconds, delay, () => t => set(float.Lerp(from, to, t)));
+    /// <param name="property">Names the number, so that a later tween of the same owner can win it.</param>
+    public static Tween Value(
+        SceneElement owner, float from, float to, float seconds, Action<float> set, float delay = 0, string? property = null) =>
+        new(owner, property, seconds, delay, () => t => set(float.Lerp(from, to, t)));
 
     public Tween Eased(Easing curve)
     {

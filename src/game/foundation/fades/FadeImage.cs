@@ -40,5 +40,6 @@ public sealed class FadeImage : Wipe
 
     protected override void OnStart() => UpdateMask();
 
-    Tween Sweep(float from, float to, float duration) => Tween.Value(this, from, to, duration, range => Range = range).Eased(Ease.Linear);
+    Tween Sweep(float from, float to, float duration) =>
+        Tween.Value(this, from, to, duration, range => Range = range, property: nameof(Range)).Eased(Ease.Linear);
 }

@@ -17,6 +17,8 @@ public sealed class EditableLabel : Label
     /// <summary>In the object's own space.</summary>
     internal Rect CaretRect => CaretRectAt(caret ?? 0);
 
+    private protected override string Shown => Text;
+
     /// <param name="range">The selection, or while <paramref name="isComposition"/> the text not yet committed.</param>
     internal void Mark(int? caretIndex, (int Start, int End) range, bool isComposition)
     {

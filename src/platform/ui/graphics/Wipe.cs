@@ -16,7 +16,7 @@ public sealed class WipeMaterial
 public class Wipe : Graphic
 {
     // The edge is soft over this share of the mask's range of greys.
-    const float Softness = 0.04f;
+    const float Softness = 0.015f;
 
     public WipeMaterial Material { get; } = new();
 
