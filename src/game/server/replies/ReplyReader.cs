@@ -14,12 +14,14 @@ public sealed class BadReplyException(string message) : FormatException(message)
 /// </summary>
 public static class ReplyReader
 {
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     /// <summary>Null for a text that is no JSON object.</summary>
     public static JsonObject? Parse(string text)
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject;
+            return JsonNode.Parse(text, documentOptions: Strict) as JsonObject;
         }
         catch (JsonException)
         {
@@ -38,7 +40,8 @@ public static class ReplyReader
         /// <summary>True for true and for 1.</summary>
         public bool Flag(string key) => self.Text(key).ToLowerInvariant() is "true" or "1";
 
-        public JsonObject? Object(string key) => self[key] is { } value ? value as JsonObject ?? throw Bad(value, "an object") : null;
+        public JsonObject? Object(string key) =>
+            self[key] is { } value ? value as JsonObject ?? throw Bad(value, "an object") : null;
 
         public JsonArray? List(string key) => self[key] is { } value ? value as JsonArray ?? throw Bad(value, "a list") : null;
 
@@ -72,7 +75,9 @@ public static class ReplyReader
     }
 
     static int AsInt(this JsonNode value) =>
-        int.TryParse(value.ToString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : throw Bad(value, "a number");
+        int.TryParse(value.ToString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Bad(value, "a number");
 
     // The value itself stays out of the message, which is logged: it could be a credential.
     static BadReplyException Bad(JsonNode value, string expected) => new($"{value.GetPath()} is not {expected}.");
