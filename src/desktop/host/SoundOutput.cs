@@ -23,6 +23,9 @@ sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null when there is no sound device.</summary>
     public static SoundOutput? Open()
     {
+        // With no card, ALSA fills the terminal with complaints. A sound server may still have somewhere to play.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         var output = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new SoundOutput() : null;
         if (output is not null && SDL_ResumeAudioStreamDevice(output.stream))
             return output;

@@ -72,10 +72,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal void StopAskingForAttention() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_CANCEL);
 
-    // A second signal finds the first still unanswered, and ends a game that hangs.
     static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT);
+        context.Cancel = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     });
