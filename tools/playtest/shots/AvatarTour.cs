@@ -14,7 +14,7 @@ static class AvatarTour
         var sheet = NewSheet();
         var guides = Array.ConvertAll([1, -1], side =>
         {
-            var guide = Template.Load("Animation/NavigateCharacterObject").Instantiate(sheet).At(-210 * side, 300 * side + 20);
+            var guide = Template.Load("Animation/NavigateCharacterObject").Instantiate(sheet).At(-210 * side, 260 * side);
             guide.Transform.LocalScale = new(0.5f * side, 0.5f);
             return guide.Get<NavigateCharacterControl>();
         });

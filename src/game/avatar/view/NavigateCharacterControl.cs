@@ -42,7 +42,7 @@ public sealed class NavigateCharacterControl : AvatarControl
     [Template("Animation/NavigateCharacterObject")]
     static SceneObject Guide()
     {
-        var balloon = Theme.Balloon("Baloon", tailX: 130).Sized(500, 170).At(290, 500);
+        var balloon = Theme.Balloon("Baloon", tailX: 130).Sized(500, 170).At(290, 515);
         var text = balloon.Find("Text").Fill(left: 32, top: 16, right: 32, bottom: 18).Get<Label>();
         (text.FontSize, text.Alignment) = (26, Alignment.Left);
         (balloon.Transform.LocalScale, text.Transform.LocalScale) = (new Vector2(-2, 2), new Vector2(-1, 1));
