@@ -115,14 +115,16 @@ public sealed class BundlePictureTests : BundleWorld
         var (blank, diamond) = (icon.m_clearImage!.Size.X, Assets.App.Texture("Image/GUI/Parts/icn_dia")!.Size.X);
         (int Kind, int Id, int Count, float Picture, int Stars, string Text)[] rewards =
         [
-            (11, 1, 1, 10, 3, ""), (11, 2, 2, 10, 1, "×2"), (11, 3, 1, 10, 0, ""), (11, 4, 1, 10, 0, ""), (11, 5, 3, blank, 0, "×3"),
-            (10, 1, 1, 20, 0, ""), (0, 1, 50, diamond, 0, "×50"), (1, 9, 1, diamond, 0, ""), (90, 1, 1, blank, 0, ""),
+            (11, 1, 1, 10, 3, ""), (11, 2, 2, 10, 1, "×2"), (11, 3, 1, 10, 0, ""), (11, 4, 1, 10, 0, ""),
+            (11, 5, 3, blank, 0, "×3"), (10, 1, 1, 20, 0, ""), (0, 1, 50, diamond, 0, "×50"),
+            (1, 9, 1, diamond, 0, ""), (90, 1, 1, blank, 0, ""),
         ];
 
         foreach (var (kind, id, count, picture, stars, text) in rewards)
         {
             icon.Show(kind, id, count);
-            Assert.Equal((picture, stars, text), (Await(icon.m_rawimage), icon.m_rarityBase.Children.Length, icon.m_countText.Text));
+            Assert.Equal(picture, Await(icon.m_rawimage));
+            Assert.Equal((stars, text), (icon.m_rarityBase.Children.Length, icon.m_countText.Text));
         }
     }
 }

@@ -22,8 +22,8 @@ public sealed class CatalogTests : BundleWorld
     {
         Await(Ask("1:icon"));
         var version = DataManager.m_app_data[0].version;
-        game.Wire.Next("data.get_app_data", Faults.Edited(reply =>
-            reply["datas"] = JsonNode.Parse($$"""[{"id":1,"path":"new/{{First}}","version":{{version}},"size":9},{"path":"x"}]""")));
+        var changed = $$"""[{"id":1,"path":"new/{{First}}","version":{{version}},"size":9},{"path":"x"}]""";
+        game.Wire.Next("data.get_app_data", Faults.Edited(reply => reply["datas"] = JsonNode.Parse(changed)));
 
         Downloads.SetAppDataRequest("1");
         game.Until(() => !Downloads.isDownload);

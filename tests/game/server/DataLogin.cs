@@ -5,7 +5,8 @@ static class DataLogin
 {
     public const string MasterFailure = "マスターデータ取得エラーが発生しました";
 
-    public static readonly string[] AllDataCommands = ["data.get_version", "data.get_data", "data.get_const", "data.get_app_data"];
+    public static readonly string[] AllDataCommands =
+        ["data.get_version", "data.get_data", "data.get_const", "data.get_app_data"];
 
     extension(World world)
     {
@@ -36,8 +37,8 @@ static class DataLogin
         /// <summary>False when a dialog has stopped the login. The wire then holds this login's requests alone.</summary>
         public bool Synchronise()
         {
-            var client = game.Root.apiRequestManager;
-            var (tables, constants, catalog) = (game.Root.masterDataManager, game.Root.constDataManager, game.Root.dataDownloadManager);
+            var (client, tables) = (game.Root.apiRequestManager, game.Root.masterDataManager);
+            var (constants, catalog) = (game.Root.constDataManager, game.Root.dataDownloadManager);
             bool Pass(Action step, Func<bool>? isOver = null)
             {
                 client.setServerRequest(false);
@@ -50,7 +51,8 @@ static class DataLogin
             var identity = DeviceFiles.Read<string>(DeviceFiles.Identity);
             if (!Pass(() => client.Request("login", new() { ["uuid"] = identity }, game.Root.GetLogin, sslflag: true)))
                 return false;
-            if (!tables.CheckMstDataVersion() && !(Pass(tables.getMasterVersion) && Pass(tables.getMastarData, () => tables.loadMDataEnd)))
+            if (!tables.CheckMstDataVersion() &&
+                !(Pass(tables.getMasterVersion) && Pass(tables.getMastarData, () => tables.loadMDataEnd)))
                 return false;
             if (!tables.setMasterData(false))
                 return false;

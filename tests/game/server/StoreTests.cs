@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using R3;
 
 namespace Ribbonfall.Game.Tests;
 
@@ -96,13 +97,22 @@ public sealed class StoreTests : IDisposable
         User.SetUserAvatarItemModel(3, 2);
         User.SetUserAvatarItemModel(4, 1);
         Assert.Equal([3, 12, 40], User.equipItemIDList);
-        Assert.Equal([(3, 3, -1), (4, 1, 0)], User.avatarItemList.Select(item => (item.avatar_item_id, item.num, item.equipped_cnt)));
+        Assert.Equal(
+            [(3, 3, -1), (4, 1, 0)], User.avatarItemList.Select(item => (item.avatar_item_id, item.num, item.equipped_cnt)));
 
         DataManager.m_app_supportItem = [new() { id = 1 }, new() { id = 2 }, new() { id = 3 }];
         User.ChangeSupportItem(2, -4);
         User.SetItemList();
         User.SetSupportItemModelSetData(JsonNode.Parse("""[{"support_item_id":1,"num":6}]""")!.AsArray());
         Assert.Equal([(2, -4), (3, 0), (1, 6)], User.supportItemList.Select(item => (item.support_item_id, item.num)));
+    }
+
+    [Fact]
+    public void A_roulette_may_lack_its_prizes_but_a_prize_may_lack_nothing()
+    {
+        var bare = new GachaModel([]);
+        Assert.Equal((-1, 0), (bare.prize_id, bare.prizeModelList.Count));
+        Assert.Throws<BadReplyException>(() => new GachaModel(Json("""{"prizes":[{"id":1,"item_kind":0,"item_id":0}]}""")));
     }
 
     static JsonObject Json(string text) => JsonNode.Parse(text)!.AsObject();

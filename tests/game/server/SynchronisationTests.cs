@@ -31,7 +31,8 @@ public sealed class SynchronisationTests : IDisposable
         Assert.Equal(Directory.GetDirectories(world.ServedFile("bundles")).Length, DataManager.m_app_data.Count);
         Assert.NotEqual("", AppDefine.NAVI_AVATAR);
 
-        File.WriteAllText(world.ServedFile("master/navi_comment.json"), """[{"id":1,"text":" <やあ> &\r\n"},{"id":1,"text":" "}]""");
+        File.WriteAllText(
+            world.ServedFile("master/navi_comment.json"), """[{"id":1,"text":" <やあ> &\r\n"},{"id":1,"text":" "}]""");
         Assert.True(game.Synchronise());
         Assert.Equal(["data.get_version", "data.get_data"], game.DataCommands());
         Assert.Equal("65536", game.Wire.Last("data.get_data")["id"]);

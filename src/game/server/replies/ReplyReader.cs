@@ -21,9 +21,12 @@ public static class ReplyReader
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: Strict) as JsonObject;
+            var reply = JsonNode.Parse(text, documentOptions: Strict) as JsonObject;
+            // Texts are decoded lazily. One that escapes half a character must fail here, not in whoever reads it.
+            reply?.ToJsonString();
+            return reply;
         }
-        catch (JsonException)
+        catch (Exception garbled) when (garbled is JsonException or InvalidOperationException)
         {
             return null;
         }
