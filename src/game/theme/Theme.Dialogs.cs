@@ -17,7 +17,8 @@ public static partial class Theme
     }
 
     /// <summary>Dims the whole screen and keeps touches from what lies behind.</summary>
-    public static SceneObject Veil(string name) => new SceneObject(name, new Box { Color = Palette.Dusk.WithAlpha(0.55f) }).Fill();
+    public static SceneObject Veil(string name) =>
+        new SceneObject(name, new Box { Color = Palette.Dusk.WithAlpha(0.55f) }).Fill();
 
     /// <summary>The tinted area of a message dialog, with a bow and a lace hem. The text goes over it.</summary>
     public static SceneObject MessageWell() => Well("Well").Holding(
