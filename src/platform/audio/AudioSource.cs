@@ -32,10 +32,11 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the clip.</summary>
     public double Position { get; private set; }
 
+    /// <summary>A hidden or disabled source stays silent: nothing would ever stop it.</summary>
     public void Play(float from = 0)
     {
         Stop();
-        if (Clip is null || !IsAlive)
+        if (Clip is null || !IsAlive || !Enabled || !Owner.IsActiveInHierarchy)
             return;
         (IsPlaying, Position) = (true, from);
         Clip.Prepare();

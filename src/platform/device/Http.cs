@@ -32,7 +32,19 @@ public sealed class Http
 
         var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);
         foreach (var cookie in response.Headers.TryGetValues("Set-Cookie", out var set) ? set : [])
-            cookies.SetCookies(address, cookie);
+            Keep(address, cookie);
         return response;
+    }
+
+    void Keep(Uri address, string cookie)
+    {
+        try
+        {
+            cookies.SetCookies(address, cookie);
+        }
+        catch (CookieException)
+        {
+            // The server has carried the command out: a cookie that cannot be kept must not cost the reply.
+        }
     }
 }

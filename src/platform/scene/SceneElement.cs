@@ -30,7 +30,7 @@ public abstract class SceneElement
     private protected void End()
     {
         IsAlive = false;
-        owned?.ForEach(resource => resource.Dispose());
+        owned?.ForEach(static resource => Callback.Run(resource.Dispose));
         owned = null;
     }
 }

@@ -44,7 +44,7 @@ public sealed class Sequence(SceneElement owner) : Motion(owner)
             else if (loopStart == stepEnd)
                 return; // A loop that takes no time plays once a frame.
             else if (loops == Tween.Endless || --loops > 0)
-                (next, loopStart) = (0, stepEnd);
+                (next, stepStart, loopStart) = (0, stepEnd, stepEnd);
             else
                 Complete();
         }

@@ -17,7 +17,7 @@ public sealed class Tween : Motion
     int loops = 1;
     LoopKind loopKind;
     Action<float>? write;
-    bool overruled;
+    bool overruled, isPunch;
 
     /// <param name="begin">Reads the starting value, and answers with what writes the value for a progress.</param>
     internal Tween(SceneElement owner, string? property, float seconds, float delay, Func<Action<float>> begin) : base(owner)
@@ -49,6 +49,16 @@ public sealed class Tween : Motion
     {
         (loops, loopKind) = (count, kind);
         return this;
+    }
+
+    /// <summary>A punch first puts back the one it interrupts, or quick taps would leave the object displaced.</summary>
+    internal static Tween Punch(SceneElement owner, string property, int swings, Func<Tween> outward)
+    {
+        if (Runtime.Current.Scheduler.Drivers.GetValueOrDefault((owner, property)) is { isPunch: true } earlier)
+            earlier.write?.Invoke(0);
+        var punch = outward().Eased(Ease.Punch(swings));
+        punch.isPunch = true;
+        return punch;
     }
 
     internal override void Retire()

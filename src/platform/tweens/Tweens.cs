@@ -27,10 +27,10 @@ public static class Tweens
             Of(self.Owner, "rotation", () => self.Rotation, value => self.Rotation = value, degrees, seconds, delay);
 
         public Tween PunchScale(Vector2 by, float seconds, int swings = 4) =>
-            self.TweenScale(self.LocalScale + by, seconds).Eased(Ease.Punch(swings));
+            Tween.Punch(self.Owner, "scale", swings, () => self.TweenScale(self.LocalScale + by, seconds));
 
         public Tween PunchPosition(Vector2 by, float seconds, int swings = 4) =>
-            self.TweenAnchoredPosition(self.AnchoredPosition + by, seconds).Eased(Ease.Punch(swings));
+            Tween.Punch(self.Owner, "position", swings, () => self.TweenAnchoredPosition(self.AnchoredPosition + by, seconds));
     }
 
     public static Tween TweenOpacity(this Group group, float to, float seconds, float delay = 0) =>
@@ -49,7 +49,8 @@ public static class Tweens
     public static Tween TweenVolume(this AudioSource source, float to, float seconds) =>
         Of(source, "volume", () => source.Volume, value => source.Volume = value, to, seconds, 0);
 
-    static Tween Of(SceneElement owner, string property, Func<float> get, Action<float> set, float to, float seconds, float delay) =>
+    static Tween Of(
+        SceneElement owner, string property, Func<float> get, Action<float> set, float to, float seconds, float delay) =>
         Of(owner, property, () => new Vector2(get()), value => set(value.X), new Vector2(to), seconds, delay);
 
     static Tween Of(

@@ -23,6 +23,10 @@ public sealed class InputField : Control, IDraggable
         get => editor.Text;
         set
         {
+            // A listener that writes back what it was told must not throw the caret to the end.
+            if (value == editor.Text)
+                return;
+            composition = "";
             editor.Replace(value);
             Show();
         }

@@ -8,8 +8,25 @@ public sealed class Slider : Control, IDraggable
     /// <summary>Raised on every change, by the finger or by code.</summary>
     public event Action<float>? ValueChanged;
 
-    public float Min { get; set; }
-    public float Max { get; set; } = 1;
+    public float Min
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
+
+    public float Max
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    } = 1;
 
     /// <summary>Stretched from the left of its parent up to the value, and hidden at the minimum.</summary>
     public Transform? Fill { get; set; }
@@ -53,7 +70,7 @@ public sealed class Slider : Control, IDraggable
 
     void Show()
     {
-        var share = Max > Min ? (Value - Min) / (Max - Min) : 0;
+        var share = Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
         Fill?.AnchorMax = Fill.AnchorMax with { X = share };
         Fill?.Owner.Active = share > 0;
         Handle?.AnchorMin = Handle.AnchorMax = new Vector2(share, 0.5f);

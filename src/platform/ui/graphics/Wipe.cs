@@ -22,7 +22,7 @@ public class Wipe : Graphic
 
     internal override void Paint(Painter painter)
     {
-        if (Material.MaskTex is not PixelTexture mask)
+        if (Material.Range >= 1 || Material.MaskTex is not PixelTexture mask)
             return;
         var (color, level) = (Material.Color, (1 - Material.Range) * (1 + Softness));
         using var threshold = SKColorFilter.CreateColorMatrix(

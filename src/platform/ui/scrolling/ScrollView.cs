@@ -85,7 +85,10 @@ public sealed class ScrollView(Transform content) : Component, IDraggable
     {
         for (var axis = Axis.Horizontal; axis <= Axis.Vertical; axis++)
         {
-            if (dragging)
+            // Content may sit anywhere across the list; springing there would give it a speed that swallows every tap.
+            if (!Scrolls(axis))
+                axes[(int)axis].Stop();
+            else if (dragging)
                 axes[(int)axis].Track(Offset(axis), Clock.Delta);
             else
                 SetOffset(axis, axes[(int)axis].Coast(Offset(axis), Range(axis), Clock.Delta));

@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Ribbonfall.Desktop;
+
+/// <summary>The game's window. A process has one, used from its main thread. An interrupt or a request to terminate closes it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "リボンフォール";
+
+    static readonly SKColor BarColor = new(0x3A, 0x24, 0x33);
+
+    readonly WindowSurface surface;
+    readonly WindowInput input;
+    readonly PosixSignalRegistration[] signals;
+
+    /// <exception cref="StartUpException">There is no display, or no Japanese font.</exception>
+    public GameWindow()
+    {
+        Prerequisites.StartVideo();
+        Prerequisites.CheckFont();
+        surface = (WindowSurface?)OpenGlSurface.Open() ?? SoftwareSurface.Open();
+        input = new WindowInput(Handle);
+        signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
+        WindowIcon.Set(Handle);
+        SDL_ShowWindow(Handle);
+    }
+
+    public bool UsesOpenGl => surface is OpenGlSurface;
+    public bool IsClosed { get; private set; }
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    SDL_Window* Handle => surface.Window;
+
+    /// <summary>Shows the run's screen as it stands.</summary>
+    public void Draw(Runtime runtime)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if (surface.Begin(new SKSizeI(width, height)) is not { } canvas)
+            return;
+        canvas.Clear(BarColor);
+        runtime.Draw(canvas, new Letterbox(width, height).Picture);
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach(signals, signal => signal.Dispose());
+        surface.Dispose();
+        SDL_Quit();
+    }
+
+    internal void TakeEvents(InputQueue queue)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
+                IsClosed = true;
+            else
+                input.Translate(next, queue);
+        }
+    }
+
+    internal void WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
+    /// <inheritdoc cref="IDevice.SetTextInput"/>
+    internal void SetTextInput(Rect? caret) => input.SetCaret(caret);
+
+    internal void AskForAttention() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
+    internal void StopAskingForAttention() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_CANCEL);
+
+    static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    });
+}

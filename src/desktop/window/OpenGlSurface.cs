@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Ribbonfall.Desktop;
+
+sealed unsafe class OpenGlSurface(SDL_Window* window) : WindowSurface(window)
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    SDL_GLContextState* context;
+    GRGlInterface? functions;
+    GRContext? skia;
+
+    /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
+    public static OpenGlSurface? Open()
+    {
+        foreach (var channel in new[] { SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE })
+            SDL_GL_SetAttribute(channel, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        var window = CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return null;
+
+        var surface = new OpenGlSurface(window);
+        if (surface.Connect())
+            return surface;
+        surface.Dispose();
+        return null;
+    }
+
+    public override void Present()
+    {
+        skia!.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    protected override SKSurface? Create(SKSizeI pixels)
+    {
+        using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    protected override void Release()
+    {
+        skia?.AbandonContext(releaseResources: true);
+        skia?.Dispose();
+        functions?.Dispose();
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+    }
+
+    // GLX makes up an address for any name, and Skia would call it to ask about EGL.
+    static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    bool Connect()
+    {
+        context = SDL_GL_CreateContext(Window);
+        functions = context is null ? null : GRGlInterface.Create(FindFunction);
+        skia = functions is null ? null : GRContext.CreateGl(functions);
+        if (skia is null)
+            return false;
+        SDL_GL_SetSwapInterval(1);
+        return Begin(new SKSizeI(1, 1)) is not null;
+    }
+}
