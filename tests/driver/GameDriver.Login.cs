@@ -29,12 +29,15 @@ public sealed partial class GameDriver
     {
         bool IsOffered() => Message?.StartsWith(LoginPresenter.DownloadOffer, StringComparison.Ordinal) == true;
 
-        Until(() => IsOffered() || Root.sceneManager.IsActive(MySceneManager.Scene.Home), what: "the login offers the download or ends");
-        if (IsOffered())
+        Until(() => IsOffered() || Root.sceneManager.IsActive(MySceneManager.Scene.Home), what: "the login asks or ends");
+        if (IsOffered() && download)
         {
-            _ = download ? Yes() : No();
-            if (download)
-                Ok();
+            Yes();
+            Ok();
+        }
+        else if (IsOffered())
+        {
+            No();
         }
         WaitFor(MySceneManager.Scene.Home);
         return this;

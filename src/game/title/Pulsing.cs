@@ -7,7 +7,7 @@ public sealed class Pulsing : Component
 
     protected override void OnStart()
     {
-        Owner.Get<Group>().TweenOpacity(0.55f, Seconds).Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo);
+        Owner.Get<Group>().TweenOpacity(0.6f, Seconds).Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo);
         Transform.TweenScale(0.95f, Seconds).Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo);
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class TitlePresenter
             Figure("logo", 360, 270, rise: 10, seconds: 2.2f),
             Prompt().AtTop(PromptY),
             Theme.Outlined("Maker", "© こもれび手芸店", 24, Palette.DeepPink).AtBottom(22).Sized(300, 36),
-            Theme.Outlined("Version", $"Ver.{AppDefine.APP_ANDROID_VERSION_SHORT}", 24, Palette.DeepPink).AtBottomLeft(80, 22).Sized(140, 36),
+            Theme.Outlined("Version", $"Ver.{AppDefine.APP_ANDROID_VERSION_SHORT}", 24, Palette.DeepPink)
+                .AtBottomLeft(80, 22).Sized(140, 36),
             CornerButton("DataButton", "データ管理").AtBottomRight(104, 44),
             CornerButton("UserDeleteButton", "アカウント削除", 240).AtTopLeft(130, 44),
             CornerButton("IDButton", "アカウント情報", 240).AtTopRight(130, 44));
@@ -47,10 +48,11 @@ public sealed partial class TitlePresenter
     // Strides that share no factor with the count spread the trinkets over the screen without an obvious pattern.
     static SceneObject Trinket(int index) =>
         Theme.Icon("Trinket", $"Image/Title/float_{index % TrinketPictures + 1}", 48 + index % 3 * 12).With(new Drifting(
-            across: (index * 5 % Trinkets + 0.5f) / Trinkets, down: (float)index / Trinkets, speed: 44 + index * 7 % Trinkets * 3));
+            across: (index * 5 % Trinkets + 0.5f) / Trinkets, down: (float)index / Trinkets,
+            speed: 44 + index * 7 % Trinkets * 3));
 
     static SceneObject Prompt() => new SceneObject("Prompt", new Group(), new Pulsing()).Sized(520, 72).Holding(
-        Theme.Outlined("Text", "タップしてスタート", 42, Palette.Pink),
+        Theme.Outlined("Text", "タップしてスタート", 42, Palette.DeepPink),
         Theme.Sparkle().Sized(40, 40).AtLeft(30),
         Theme.Sparkle().Sized(40, 40).AtRight(30));
 

@@ -104,7 +104,8 @@ public sealed class AccountTests : IDisposable
     public void Renaming_survives_both_refusals_and_keeps_the_name_that_the_server_answers()
     {
         var game = world.StartReadyMade(name: "みみ").WithBlankScenes().LogIn();
-        var dialog = game.Root.dialogManager.DrawDialog(Template.Load("Prefabs/Dialog/EditUserNameDialg")).Get<EditUserNameDialg>();
+        var dialog = game.Root.dialogManager.DrawDialog(Template.Load("Prefabs/Dialog/EditUserNameDialg"))
+            .Get<EditUserNameDialg>();
         string? nameAtExit = null;
         dialog.OnExit += _ => nameAtExit = game.User.name;
         game.Type("InputField", "みみ");

@@ -12,7 +12,10 @@ public class AttributionTests
 
         var id = game.User.userID;
         Assert.Equal(
-            ["st_app_opened 0", $"st_login {id}", $"st_stage100_achieved {id}", $"st_stage150_achieved {id}", $"st_stage1000_achieved {id}"],
+            [
+                "st_app_opened 0", $"st_login {id}",
+                $"st_stage100_achieved {id}", $"st_stage150_achieved {id}", $"st_stage1000_achieved {id}",
+            ],
             game.TestDevice.Attribution.Events.Select(sent => $"{sent.Name} {sent.CustomerId}"));
     }
 }

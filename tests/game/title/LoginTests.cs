@@ -15,7 +15,8 @@ public sealed class LoginTests : IDisposable
     {
         var game = world.Start().LogIn(download: true);
 
-        string[] wayIn = ["issue_uuid", "login", "data.get_version", "data.get_data", "data.get_const", "data.get_app_data", "register"];
+        string[] wayIn =
+            ["issue_uuid", "login", "data.get_version", "data.get_data", "data.get_const", "data.get_app_data", "register"];
         Assert.Equal(wayIn, game.Wire.Commands.Take(wayIn.Length));
         Assert.Null(game.Wire.Last("register")["name"]);
         Assert.Equal("", game.Root.dataDownloadManager.GetUnsavedParamID());

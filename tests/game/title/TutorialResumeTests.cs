@@ -16,7 +16,7 @@ public sealed class TutorialResumeTests : IDisposable
     [InlineData(27, 18, 3, 30, new[] { 28, 29 })]
     [InlineData(40, 36, 3, 43, new[] { 41, 42 })]
     [InlineData(-1, 50, 3, -1, new int[0])]
-    public void The_login_resends_the_missed_steps_and_resumes_after_them(int recorded, int mark, int level, int resumed, int[] resent)
+    public void The_login_resends_the_missed_steps(int recorded, int mark, int level, int resumed, int[] resent)
     {
         var game = Interrupted(recorded, mark, level);
         foreach (var _ in resent)
@@ -54,7 +54,8 @@ public sealed class TutorialResumeTests : IDisposable
     GameDriver Interrupted(int recorded, int mark, int level)
     {
         world.StartReadyMade().WithBlankScenes().LogIn();
-        DeviceFiles.Write("tutorial", Enumerable.Range(1, 56).Select(id => new TutorialDataModel { id = id, return_step = id - 2 }).ToList());
+        var rows = Enumerable.Range(1, 56).Select(id => new TutorialDataModel { id = id, return_step = id - 2 });
+        DeviceFiles.Write("tutorial", rows.ToList());
         TutorialManager.ResumeMark = mark;
 
         var game = world.Start().WithBlankScenes();

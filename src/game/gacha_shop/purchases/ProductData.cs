@@ -9,7 +9,9 @@ public sealed class ProductData
 
     public static bool IsStored => Device.Files.Exists(FileName);
 
-    /// <summary>The stored purchase; an empty one for a damaged file. Null when there is no file, or it cannot be read just now.</summary>
+    /// <summary>
+    /// The stored purchase; an empty one for a damaged file. Null when there is no file, or it cannot be read just now.
+    /// </summary>
     public static ProductData? Load()
     {
         try

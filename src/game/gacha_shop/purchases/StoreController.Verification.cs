@@ -6,7 +6,9 @@ public sealed partial class StoreController
     /// <summary>The refusals after which there is no point in sending a receipt again.</summary>
     public static bool IsFinalRefusal(int code) => code is >= 60 and <= 62;
 
-    /// <summary>What the server checks of a receipt. Both are empty for a malformed one, which the server refuses for good.</summary>
+    /// <summary>
+    /// What the server checks of a receipt. Both are empty for a malformed one, which the server refuses for good.
+    /// </summary>
     public static (string Data, string Signature) ReadReceipt(string receipt) =>
         ReplyReader.Parse(ReplyReader.Parse(receipt)?.Text("Payload") ?? "") is { } payload
             ? (payload.Text("json"), payload.Text("signature"))

@@ -25,7 +25,9 @@ public sealed partial class StoreController : Component, IStoreListener
     /// <summary>The store, once it has been initialised.</summary>
     public IStore? Controller { get; private set; }
 
-    /// <summary>An initialisation has ended: with <see cref="Initialized"/> and what is on sale, or with another key and nothing.</summary>
+    /// <summary>
+    /// An initialisation has ended: with <see cref="Initialized"/> and what is on sale, or with another key and nothing.
+    /// </summary>
     public Subject<(int Key, IReadOnlyList<StoreProduct>? Products)> OnInitializedStatusSubject { get; } = new();
 
     /// <summary>A purchase was delivered. One left pending by an earlier run comes again after each initialisation.</summary>
@@ -39,7 +41,7 @@ public sealed partial class StoreController : Component, IStoreListener
     static DialogManager Dialogs => GameManager.Instance.dialogManager;
 
     public void Init(List<BillingProductData> packs) =>
-        Initialize([.. packs.Select(pack => new StoreProduct(pack.product_id, $"{pack.money_0}個のダイヤ（￥{pack.price}）"))]);
+        Initialize([.. packs.Select(pack => new StoreProduct(pack.product_id, $"ダイヤ{pack.money_0}個（￥{pack.price}）"))]);
 
     public void Init(string product_id) => Initialize([new StoreProduct(product_id)]);
 
@@ -76,7 +78,8 @@ public sealed partial class StoreController : Component, IStoreListener
     public void OnInitializeFailed(StoreFailure reason, string name)
     {
         Dialogs.DrawDialog(name);
-        OnInitializedStatusSubject.OnNext((reason switch { StoreFailure.NoProducts => 1, StoreFailure.UnknownApp => -1, _ => 2 }, null));
+        var key = reason switch { StoreFailure.NoProducts => 1, StoreFailure.UnknownApp => -1, _ => 2 };
+        OnInitializedStatusSubject.OnNext((key, null));
     }
 
     public void ProcessPurchase(StorePurchase purchase)

@@ -1,6 +1,8 @@
 namespace Ribbonfall.Game;
 
-/// <summary>A further panel of a dialog, which opens over its <paramref name="shade"/> and closes without being destroyed.</summary>
+/// <summary>
+/// A further panel of a dialog, which opens over its <paramref name="shade"/> and closes without being destroyed.
+/// </summary>
 public sealed class InnerPanel(Group shade) : Component
 {
     const float OpeningSeconds = 0.2f, ClosingSeconds = 0.3f;
@@ -11,8 +13,9 @@ public sealed class InnerPanel(Group shade) : Component
     public static SceneObject[] Build(string name, string title, float width, float height, params IEnumerable<SceneObject> parts)
     {
         var shade = new Group { Opacity = 0, TakesInput = false };
-        var panel = Theme.DialogPanel(name, title, width, height).Sized(0, 0).Holding(parts);
-        return [Theme.Veil($"{name}Shade").With(shade), panel.With(new Group { Opacity = 0, TakesInput = false }).With(new InnerPanel(shade))];
+        var panel = Theme.DialogPanel(name, title, width, height).Sized(0, 0).Holding(parts)
+            .With(new Group { Opacity = 0, TakesInput = false }).With(new InnerPanel(shade));
+        return [Theme.Veil($"{name}Shade").With(shade), panel];
     }
 
     public void Open()

@@ -13,7 +13,8 @@ public sealed class SyncConfirmView : SyncDialog.Component
         if (!Owner.IsWithin(manager.Owner))
             return;
         (id, pass) = (Find<Label>("ID/Text"), Find<Label>("Pass/Text"));
-        (exitButton, idCopyButton, passCopyButton) = (Find<Button>("Button"), Find<Button>("ID/Button"), Find<Button>("Pass/Button"));
+        exitButton = Find<Button>("Button");
+        (idCopyButton, passCopyButton) = (Find<Button>("ID/Button"), Find<Button>("Pass/Button"));
         exitButton.Clicked += Exit;
         idCopyButton.Clicked += () => Copy(id);
         passCopyButton.Clicked += () => Copy(pass);
@@ -46,7 +47,8 @@ public sealed class SyncConfirmView : SyncDialog.Component
     static SceneObject Entry(string name, string caption) => Theme.Well(name).Sized(512, 152).Holding(
         Theme.Caption("Caption", caption, Alignment.Left).AcrossTop(36, top: 18, sides: 28),
         Theme.Line("Text", "", 38, Alignment.Left).Fill(left: 28, top: 56, right: 112, bottom: 20),
-        Theme.Caption("Copied", "コピーしました", Alignment.Right).Colored(Palette.DeepMint.WithAlpha(0)).Fill(top: 18, right: 116, bottom: 98),
+        Theme.Caption("Copied", "コピーしました", Alignment.Right).Colored(Palette.DeepMint.WithAlpha(0))
+            .Fill(top: 18, right: 116, bottom: 98),
         Theme.RoundButton("Button", Sign.Copy).Sounding(SoundManager.SE_File.Decision).AtRight(64));
 
     static void Copy(Label shown)

@@ -1,6 +1,8 @@
 namespace Ribbonfall.Game;
 
-/// <summary>Takes an account over with the id and password from its old device. The device logs in first, as whoever it is.</summary>
+/// <summary>
+/// Takes an account over with the id and password from its old device. The device logs in first, as whoever it is.
+/// </summary>
 public sealed class TransferDialog : PanelDialog
 {
     public new DataManagementDialog? manager;
@@ -44,7 +46,8 @@ public sealed class TransferDialog : PanelDialog
         else if (passInput.Text == "")
             Root.dialogManager.DrawDialog("パスワードが未入力です");
         else
-            Root.apiRequestManager.Request("transfer", new() { ["id"] = idInput.Text, ["code"] = passInput.Text }, GetRequestTransfer, true);
+            Root.apiRequestManager.Request(
+                "transfer", new() { ["id"] = idInput.Text, ["code"] = passInput.Text }, GetRequestTransfer, sslflag: true);
     }
 
     public void GetRequestTransfer(ApiRequestManager.Result result)

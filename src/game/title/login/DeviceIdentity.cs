@@ -25,6 +25,8 @@ public static class DeviceIdentity
     {
         void Request() => Root.apiRequestManager.Request("issue_uuid", [], onReply, sslflag: true, onAbandoned);
 
+        void LoadTitle() => Root.sceneManager.LoadSceneSingle(MySceneManager.Scene.Title);
+
         void StartAfresh()
         {
             if (DeviceFiles.Attempt(SetAside))
@@ -39,7 +41,7 @@ public static class DeviceIdentity
             return true;
 
         if (Device.Files.Exists(DeviceFiles.Identity))
-            Root.dialogManager.DrawDialog(Unreadable, StartAfresh, () => Root.sceneManager.LoadSceneSingle(MySceneManager.Scene.Title));
+            Root.dialogManager.DrawDialog(Unreadable, StartAfresh, LoadTitle);
         else
             Request();
         return false;
@@ -49,7 +51,9 @@ public static class DeviceIdentity
     {
         Dictionary<string, string> parameters = new()
         {
-            ["uuid"] = DataManager.userData.uuid, ["os"] = Device.Services.OperatingSystem, ["fcm_reg_id"] = DataManager.m_deviceToken,
+            ["uuid"] = DataManager.userData.uuid,
+            ["os"] = Device.Services.OperatingSystem,
+            ["fcm_reg_id"] = DataManager.m_deviceToken,
         };
         Root.apiRequestManager.Request("login", parameters, onReply, sslflag: true, onAbandoned);
     }

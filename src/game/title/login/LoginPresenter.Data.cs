@@ -8,8 +8,9 @@ public sealed partial class LoginPresenter
 
     static DataDownloadManager Downloads => Root.dataDownloadManager;
 
-    static Scene CheckTables() =>
-        Root.masterDataManager.CheckMstDataVersion() ? LoadTables() : Send(Root.masterDataManager.getMasterVersion, Scene.MDataVerInit);
+    static Scene CheckTables() => Root.masterDataManager.CheckMstDataVersion()
+        ? LoadTables()
+        : Send(Root.masterDataManager.getMasterVersion, Scene.MDataVerInit);
 
     static Scene LoadTables() => Root.masterDataManager.setMasterData(false) ? Scene.CDataInit : Scene.Wait;
 

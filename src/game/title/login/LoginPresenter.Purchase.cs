@@ -30,8 +30,8 @@ public sealed partial class LoginPresenter
     public void setGoldBuyAndroid(string receipt)
     {
         var (data, signature) = StoreController.ReadReceipt(receipt);
-        Client.Request(
-            "billing.verify_android", new() { ["data"] = data, ["signature"] = signature }, getRequestBillingVerify, sslflag: false);
+        Dictionary<string, string> parameters = new() { ["data"] = data, ["signature"] = signature };
+        Client.Request("billing.verify_android", parameters, getRequestBillingVerify, sslflag: false);
     }
 
     /// <summary>The verification of the other platform's store.</summary>
@@ -54,7 +54,8 @@ public sealed partial class LoginPresenter
         else if (StoreController.IsFinalRefusal(code))
         {
             Client.setServerRequest(false);
-            Root.dialogManager.DrawDialog(CommonFunc.Instance.CheckServerErrorCode(code), () => StoreController.DeleteReceipt(purchase));
+            Root.dialogManager.DrawDialog(
+                CommonFunc.Instance.CheckServerErrorCode(code), () => StoreController.DeleteReceipt(purchase));
         }
         else
         {

@@ -16,8 +16,8 @@ public sealed class UserRegisterManager : Component
     static GameManager Root => GameManager.Instance;
     static ApiRequestManager Client => Root.apiRequestManager;
 
-    public void Register(UserRegisterModel model) =>
-        Client.Request("register", model.userName == "" ? [] : new() { ["name"] = model.userName }, GetRequestRegister, sslflag: false);
+    public void Register(UserRegisterModel model) => Client.Request(
+        "register", model.userName == "" ? [] : new() { ["name"] = model.userName }, GetRequestRegister, sslflag: false);
 
     public void NameCheck(UserRegisterModel model)
     {

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Ribbonfall.Platform;
 
-/// <summary>A store that sells whatever it is offered and charges nothing. It signs its receipts with <paramref name="key"/>.</summary>
+/// <summary>
+/// A store that sells whatever it is offered and charges nothing. It signs its receipts with <paramref name="key"/>.
+/// </summary>
 public sealed class TestStore(string key) : IStore
 {
     const string FileName = "test_store.json";
