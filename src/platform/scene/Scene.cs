@@ -11,4 +11,7 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; }
 
     internal SceneObject? Root { get; set; }
+
+    /// <summary>Holds what joins the scene later. The root will not do: it may be a canvas, which is moved and scaled.</summary>
+    internal SceneObject? Newcomers { get; set; }
 }

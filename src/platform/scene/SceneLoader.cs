@@ -55,6 +55,7 @@ sealed class SceneLoader
             scenes.Remove(scene);
             scene.IsLoaded = false;
             scene.Root?.Destroy();
+            scene.Newcomers?.Destroy();
         }
         Runtime.Current.Lifecycle.RunDestructions();
     }

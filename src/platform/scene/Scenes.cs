@@ -25,7 +25,8 @@ public static class Scenes
     public static Scene? Named(string name) => Runtime.Current.Scenes.Named(name);
 
     /// <summary>Puts a new object into the active scene.</summary>
-    public static SceneObject Add(SceneObject newcomer) => Active.Root!.AddChild(newcomer);
+    public static SceneObject Add(SceneObject newcomer) =>
+        (Active.Newcomers ??= Stage.AddChild(new SceneObject(""))).AddChild(newcomer);
 
     /// <summary>The first component of that type on an active object.</summary>
     public static T? FindFirst<T>() where T : Component =>

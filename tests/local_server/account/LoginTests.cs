@@ -19,7 +19,7 @@ public sealed class LoginTests : IDisposable
         login.Has($$"""
             {"registered": true, "flag": true, "play_flag": 0, "user_id": 1001, "code": "{{registered["code"]}}", "name": "",
              "comment": "", "tutorial_id": 0, "level": 1, "money_0": 0, "ap_now": 5, "ap_max": 5, "ap_update_dttm": "",
-             "ap_unlimited_ed_dttm": "", "avatar_items": [], "avatar": {"items": []} }
+             "ap_unlimited_ed_dttm": "", "avatar": {"items": [1, 11, 41, 51, 81, 91]} }
             """);
         Assert.Equal(
             [(1, 0), (2, 0), (3, 0), (100, 0), (101, 0), (102, 0), (200, 0)],

@@ -16,4 +16,12 @@ public sealed class AvatarItemResouceModel() : MasterRow<AvatarItemResouceModel>
     public int asset_bundle_id = -1;
 
     public string obj_name = "", cellmap_name = "";
+
+    /// <summary>A copy that dresses another slot.</summary>
+    public AvatarItemResouceModel OnSlot(int partsSetID)
+    {
+        var copy = (AvatarItemResouceModel)MemberwiseClone();
+        copy.parts_set_id = partsSetID;
+        return copy;
+    }
 }
