@@ -40,6 +40,7 @@ public sealed partial class TutorialManager : Component
             parameters["name"] = name;
         ApiRequestManager.Instance.Request("user.set_tutorial", parameters, SendTutorialResult, sslflag: true,
             onAbandoned: () => sendingTutorialData = false);
+        MarkReported(step);
         return true;
     }
 
