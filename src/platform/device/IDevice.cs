@@ -18,6 +18,8 @@ public interface IDevice
 
     IAttribution Attribution { get; }
 
+    IStore Store { get; }
+
     /// <summary>Opens an address that <see cref="Device.OpenUrl"/> has let through.</summary>
     void Open(Uri address);
 

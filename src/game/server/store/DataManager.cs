@@ -19,6 +19,20 @@ public partial class DataManager
     /// <summary>The envelope of the last reply that was checked.</summary>
     public static CommonResponseData commonResponseData { get; private set; } = new();
 
+    /// <summary>
+    /// Makes the store ready for the record of that player. When it held another's, all that was theirs is dropped: a reply
+    /// only adds to a record.
+    /// </summary>
+    public static void SwitchPlayer(int userId)
+    {
+        if (userData.userID == 0 || userData.userID == userId)
+            return;
+        userData = new UserDataModel { uuid = userData.uuid };
+        gameData.NewBadgeData();
+        gameData.m_loginBonusStep = new LoginStepModel();
+        off_typeList = [];
+    }
+
     public static void SetLastRequestDtm(DateTime dtm) => lastRequestDtm = dtm;
 
     public static void SetServerDtm(DateTime dtm) => serverDtm = dtm;
