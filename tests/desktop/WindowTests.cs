@@ -84,7 +84,8 @@ public class WindowTests
     /// <summary>The sheet without a window: where its field and list will be, and how it should look.</summary>
     static (SKPointI Field, SKPointI List, SKColor[] Picture) Rehearse(string name)
     {
-        using var run = new Headless();
+        using var world = new World();
+        var run = world.Start().WithBlankScenes();
         var field = Scenes.Add(ThemeSheet.Build()).GetInTree<InputField>();
         field.Text = name;
         run.Wait(1);

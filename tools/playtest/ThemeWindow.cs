@@ -9,8 +9,9 @@ static class ThemeWindow
     {
         using var device = new ScratchFolder();
         using var window = new GameWindow();
-        using var host = new DesktopHost(window, device.Root, AppSettings.Load(ContentFolder.App));
-        Scenes.Add(new SceneObject("SoundManager", new SoundManager()));
+        var settings = AppSettings.Load(ContentFolder.App);
+        using var host = new DesktopHost(window, device.Root, settings);
+        StartOnBlankTitle(host.Runtime, settings);
         var sheet = Scenes.Add(ThemeSheet.Build());
 
         var (field, list) = (sheet.GetInTree<InputField>(), sheet.Find<ScrollView>("List"));
@@ -22,5 +23,16 @@ static class ThemeWindow
             if (field.IsEditing != editing)
                 Console.WriteLine($"editing {field.IsEditing}");
         }
+    }
+
+    // The pieces need the game's root, for their sounds.
+    static void StartOnBlankTitle(Runtime runtime, AppSettings settings)
+    {
+        const string title = nameof(MySceneManager.Scene.Title);
+        RuntimeInitializer.InitializeBeforeSceneLoad(settings);
+        Template.Register(Scenes.TemplateFolder + title, () => new SceneObject(title));
+        while (Scenes.Active.Name != title)
+            runtime.Step();
+        GameManager.Instance.fadeManager.FadeIn(0);
     }
 }
