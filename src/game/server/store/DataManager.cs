@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Ribbonfall.Game;
 
-/// <summary>The data that every screen shares, for the whole run. An instance exists only for the root to initialise it.</summary>
+/// <summary>The data that every screen shares for the whole run. An instance exists only to initialise it.</summary>
 public partial class DataManager
 {
     public static UserDataModel userData { get; private set; } = new();
