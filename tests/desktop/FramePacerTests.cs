@@ -9,7 +9,8 @@ public class FramePacerTests
     public void TheGameTakesSixtyStepsASecondAtAnyFrameRate(int rate)
     {
         var pacer = new FramePacer();
-        Assert.InRange(Enumerable.Range(0, 10 * rate).Sum(frame => pacer.TakeSteps(TimeSpan.FromSeconds(1.0 * frame / rate))), 598, 600);
+        var steps = Enumerable.Range(0, 10 * rate).Sum(frame => pacer.TakeSteps(TimeSpan.FromSeconds(1.0 * frame / rate)));
+        Assert.InRange(steps, 598, 600);
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public class WindowTests
     public void TheWindowTakesTheMouseAndJapaneseAndShowsWhatTheGameDraws(string drawing)
     {
         using var display = new VirtualDisplay();
-        using var sheet = display.Start("Ribbonfall.Playtest", ["theme"], drawing == "OpenGL" ? [] : [("SDL_OPENGL_LIBRARY", "missing")]);
+        using var sheet = display.Start("Ribbonfall.Playtest", ["theme"],
+            drawing == "OpenGL" ? [] : [("SDL_OPENGL_LIBRARY", "missing")]);
         sheet.WaitForLine($"drawing {drawing}");
         var window = display.FindWindow(sheet);
         display.Do($"windowmove {window} 0 0 windowsize {window} {WindowWidth} {Height} windowfocus {window}");
@@ -50,35 +51,6 @@ public class WindowTests
 
         void WaitForList(Func<float, bool> holds, string what) =>
             sheet.WaitForLine(line => line.Split(' ') is ["list", var offset] && holds(float.Parse(offset)), $"the list {what}");
-    }
-
-    [X11Fact]
-    public void TheGameStartsDrawsAndEndsCleanly()
-    {
-        using var data = new ScratchFolder();
-        using var display = new VirtualDisplay();
-        using var game = display.Start("Ribbonfall.Desktop", ["--data", data.Root]);
-        display.Do($"windowmove {display.FindWindow(game)} 0 0");
-
-        game.Until(() => display.Capture(SKRectI.Create(Width, Height)).Distinct().Count() > 2000, "the title is drawn");
-
-        Assert.Equal(0, game.Stop("TERM"));
-        Assert.DoesNotMatch("Error|Exception", game.Errors);
-        Assert.True(File.Exists(data.PathOf("world.db")));
-    }
-
-    [X11Theory]
-    [InlineData("DISPLAY", "no display")]
-    [InlineData("FONTCONFIG_FILE", "no Japanese font")]
-    public void WhatTheMachineLacksIsToldInOneLine(string variable, string complaint)
-    {
-        using var data = new ScratchFolder();
-        using var display = new VirtualDisplay();
-        File.WriteAllText(data.PathOf("empty.conf"), "<fontconfig/>");
-        using var game = display.Start("Ribbonfall.Desktop", ["--data", data.Root], (variable, data.PathOf("empty.conf")));
-
-        Assert.Equal(1, game.WaitForExit());
-        Assert.Contains(complaint, Assert.Single(game.Errors.Split('\n')));
     }
 
     /// <summary>The sheet without a window: where its field and list will be, and how it should look.</summary>

@@ -2,7 +2,9 @@ using Ribbonfall.Desktop;
 
 namespace Ribbonfall.Playtest;
 
-/// <summary>The theme sheet in the real window. It prints what happens to its field and list, so that a script can follow.</summary>
+/// <summary>
+/// The theme sheet in the real window. It prints what happens to its field and list, so that a script can follow.
+/// </summary>
 static class ThemeWindow
 {
     public static void Show()

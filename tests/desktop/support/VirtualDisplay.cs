@@ -18,9 +18,11 @@ sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root]);
+        server = new ChildProcess("Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root]);
         var name = ":" + server.WaitForLine(_ => true, "Xvfb has found a free display");
-        environment = [("DISPLAY", name), ("WAYLAND_DISPLAY", ""), ("XMODIFIERS", ""), ("LC_ALL", "C.UTF-8"), ("SDL_AUDIO_DRIVER", "dummy")];
+        environment =
+            [("DISPLAY", name), ("WAYLAND_DISPLAY", ""), ("XMODIFIERS", ""), ("LC_ALL", "C.UTF-8"), ("SDL_AUDIO_DRIVER", "dummy")];
 
         // For any other letter xdotool borrows a key for an instant, and a busy program looks it up too late.
         var keys = string.Concat(Kana.Select((letter, index) => $"replace key <FK0{index + 1}> {{ [ U{(int)letter:X4} ] }};"));
@@ -36,8 +38,12 @@ sealed class VirtualDisplay : IDisposable
     public static string? WhyUnavailable => OperatingSystem.IsLinux() ? null : "Xvfb runs on Linux only.";
 
     /// <summary>Starts one of the solution's programs on this display.</summary>
-    public ChildProcess Start(string assembly, string[] arguments, params (string, string)[] variables) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], [.. environment, .. variables]);
+    public ChildProcess Start(string assembly, string[] arguments, params (string, string)[] variables)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, assembly + ".dll");
+        // Tests run in a shell's background would pass on its deafness to interrupts.
+        return new ChildProcess("env", ["--default-signal=INT", "dotnet", program, .. arguments], [.. environment, .. variables]);
+    }
 
     public string FindWindow(ChildProcess owner)
     {
@@ -62,7 +68,8 @@ sealed class VirtualDisplay : IDisposable
         var file = File.ReadAllBytes(folder.PathOf("Xvfb_screen0"));
         var start = BinaryPrimitives.ReadInt32BigEndian(file) + 12 * BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(76));
         var screen = MemoryMarshal.Cast<byte, SKColor>(file.AsSpan(start)).ToArray();
-        return [.. Enumerable.Range(area.Top, area.Height).SelectMany(y => screen.AsSpan(y * Width + area.Left, area.Width).ToArray())];
+        var rows = Enumerable.Range(area.Top, area.Height);
+        return [.. rows.SelectMany(y => screen.AsSpan(y * Width + area.Left, area.Width).ToArray())];
     }
 
     public void Dispose()
