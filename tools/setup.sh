@@ -1,6 +1,8 @@
 # Shared by play, test and playtest, which set $root first: system packages, and building only when something has changed.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# Nothing here uses ICU, and this lets the SDK itself run without it.
+export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
 # What Skia loads, and the typeface.
 drawing_packages="libfontconfig1 fonts-mplus"

@@ -22,7 +22,9 @@ sealed class VirtualDisplay : IDisposable
             ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root]);
         var name = ":" + server.WaitForLine(_ => true, "Xvfb has found a free display");
         environment =
-            [("DISPLAY", name), ("WAYLAND_DISPLAY", ""), ("XMODIFIERS", ""), ("LC_ALL", "C.UTF-8"), ("SDL_AUDIO_DRIVER", "dummy")];
+        [
+            ("DISPLAY", name), ("WAYLAND_DISPLAY", ""), ("XMODIFIERS", ""), ("LC_ALL", "C.UTF-8"), ("SDL_AUDIO_DRIVER", "dummy"),
+        ];
 
         // For any other letter xdotool borrows a key for an instant, and a busy program looks it up too late.
         var keys = string.Concat(Kana.Select((letter, index) => $"replace key <FK0{index + 1}> {{ [ U{(int)letter:X4} ] }};"));
