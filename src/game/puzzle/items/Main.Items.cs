@@ -71,7 +71,7 @@ public sealed partial class Main
     /// <summary>The count drops at once, and stays down even if the server refuses.</summary>
     void SpendItem(int itemID)
     {
-        Owned(itemID)?.num--;
+        User.ChangeSupportItem(itemID, -1);
         RemoveSelectItemButtonEffect();
         SendUseSupportItem([itemID]);
     }
