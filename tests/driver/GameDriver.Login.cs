@@ -2,35 +2,44 @@ namespace Ribbonfall.Driver;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Takes a device that has an identity from its first frame to the home screen. No bundle is downloaded.</summary>
-    public GameDriver LogIn()
-    {
-        Step();
-        var (client, tables, catalog) = (Root.apiRequestManager, Root.masterDataManager, Root.dataDownloadManager);
-        void Send(Action command)
-        {
-            command();
-            Until(() => client.server_request);
-        }
+    const string TitleView = "BaseCanvas/SafeArea/TitleView";
 
-        User.uuid = DeviceFiles.Read<string>(DeviceFiles.Identity);
-        Send(() => client.Request("login", new() { ["uuid"] = User.uuid, ["os"] = "", ["fcm_reg_id"] = "" }, Root.GetLogin, true));
-        if (!tables.CheckMstDataVersion())
-        {
-            Send(tables.getMasterVersion);
-            tables.getMastarData();
-            Until(() => tables.loadMDataEnd);
-        }
-        tables.setMasterData(false);
-        User.SetItemList();
-        if (Root.constDataManager.CheckConstDataVersion())
-            DataManager.SetGameConstData();
+    /// <summary>Plays from the title to the home screen; a device without an identity registers on the way.</summary>
+    /// <param name="download">Accepts the offer to download the bundles, if one comes.</param>
+    public GameDriver LogIn(bool download = false) => TapTitle().FinishLogin(download);
+
+    /// <summary>Waits for the title, or goes back to it, and starts the login.</summary>
+    public GameDriver TapTitle()
+    {
+        Until(() => Scenes.Active.Name != "");
+        if (!Root.sceneManager.IsActive(MySceneManager.Scene.Title))
+            GoTo(MySceneManager.Scene.Title);
+
+        // Among blank scenes there is no title to tap and no login scene to load.
+        if (Scenes.FindFirst<TitlePresenter>() is null)
+            Scenes.Add(new SceneObject("Login", new LoginPresenter()));
         else
-            Send(Root.constDataManager.GetConstData);
-        catalog.LoadAppDataVersion();
-        if (!catalog.CheckAppDataVersion())
-            Send(() => catalog.SetAppDataRequest(""));
-        GoTo(MySceneManager.Scene.Home);
+            Tap(TitleView);
+        return this;
+    }
+
+    /// <summary>Sees a login that is under way through to the home screen.</summary>
+    /// <inheritdoc cref="LogIn"/>
+    public GameDriver FinishLogin(bool download = false)
+    {
+        bool IsOffered() => Message?.StartsWith(LoginPresenter.DownloadOffer, StringComparison.Ordinal) == true;
+
+        Until(() => IsOffered() || Root.sceneManager.IsActive(MySceneManager.Scene.Home), what: "the login asks or ends");
+        if (IsOffered() && download)
+        {
+            Yes();
+            Ok();
+        }
+        else if (IsOffered())
+        {
+            No();
+        }
+        WaitFor(MySceneManager.Scene.Home);
         return this;
     }
 }

@@ -5,7 +5,8 @@ public sealed partial class GameDriver : Headless
 {
     readonly World world;
 
-    internal GameDriver(World world, string deviceFolder, int seed) : base(world.Clock, deviceFolder, world.Server.CreateHandler(), seed)
+    internal GameDriver(World world, string deviceFolder, int seed)
+        : base(world.Clock, deviceFolder, world.Server.CreateHandler(), seed)
     {
         this.world = world;
         RuntimeInitializer.InitializeBeforeSceneLoad(world.Settings);
@@ -16,10 +17,12 @@ public sealed partial class GameDriver : Headless
 
     /// <summary>The dialogs that are open and not closing, from back to front.</summary>
     public List<DialogViewBase> Dialogs =>
-        [.. Root.dialogManager.Owner.Children.Select(child => child.Get<DialogViewBase>()).Where(dialog => dialog is not PanelDialog { IsClosing: true })];
+        [.. Root.dialogManager.Owner.Children.Select(child => child.Get<DialogViewBase>())
+            .Where(dialog => dialog is not PanelDialog { IsClosing: true })];
 
     /// <summary>The text of the frontmost message or question; null while there is none.</summary>
-    public string? Message => Dialogs.LastOrDefault(dialog => dialog is DialogView or SelectDialogView)?.Find<Label>("PanelBase/Text").Text;
+    public string? Message =>
+        Dialogs.LastOrDefault(dialog => dialog is DialogView or SelectDialogView)?.Find<Label>("PanelBase/Text").Text;
 
     /// <summary>Whether the scene is the active one, and its cover has lifted.</summary>
     public bool IsShowing(MySceneManager.Scene scene) => Root.sceneManager.IsActive(scene) && !Root.fadeManager.group.TakesInput;
@@ -42,7 +45,10 @@ public sealed partial class GameDriver : Headless
     /// <summary>Waits for a question, says no, and answers with its text.</summary>
     public string No() => Answer("PanelBase/Button_0");
 
-    /// <summary>Puts empty scenes in place of the game's own, for trying what lies beneath the screens. Call it before the first frame.</summary>
+    /// <summary>
+    /// Puts empty scenes in place of the game's own, for trying what lies beneath the screens. Call it before the first
+    /// frame.
+    /// </summary>
     public GameDriver WithBlankScenes()
     {
         foreach (var scene in Enum.GetNames<MySceneManager.Scene>())

@@ -7,7 +7,8 @@ public partial class Headless
     public List<SceneObject> All(string path)
     {
         var name = path[(path.LastIndexOf('/') + 1)..];
-        return [.. Scenes.Stage.Tree().Where(node => node.Name == name && node.IsActiveInHierarchy && $"/{node.Path}".EndsWith($"/{path}"))];
+        return [.. Scenes.Stage.Tree()
+            .Where(node => node.Name == name && node.IsActiveInHierarchy && $"/{node.Path}".EndsWith($"/{path}"))];
     }
 
     public bool Has(string path) => All(path).Count > 0;

@@ -13,12 +13,14 @@ public partial class Headless : IDisposable
 
     /// <summary>An empty run on a device of its own, with no server to reach.</summary>
     public Headless(HttpMessageHandler? network = null, string? appFolder = null, Mixer? mixer = null)
-        : this(new ManualClock(), deviceFolder: null, network ?? new SocketsHttpHandler { UseCookies = false }, 1, appFolder, mixer)
+        : this(new ManualClock(), deviceFolder: null, network ?? new SocketsHttpHandler { UseCookies = false },
+            seed: 1, appFolder, mixer)
     {
     }
 
     private protected Headless(
-        ManualClock clock, string? deviceFolder, HttpMessageHandler network, int seed, string? appFolder = null, Mixer? mixer = null)
+        ManualClock clock, string? deviceFolder, HttpMessageHandler network, int seed,
+        string? appFolder = null, Mixer? mixer = null)
     {
         (WallClock, TestDevice, Wire) = (clock, new TestDevice(clock), new Wire(network));
         Runtime = new Runtime(new RuntimeOptions
@@ -52,7 +54,9 @@ public partial class Headless : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds * Clock.StepsPerSecond));
 
-    /// <summary>Steps until the condition holds, and fails when it does not within <paramref name="seconds"/> of game time.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails when it does not within <paramref name="seconds"/> of game time.
+    /// </summary>
     public void Until(
         Func<bool> condition, double seconds = 10,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
@@ -60,7 +64,8 @@ public partial class Headless : IDisposable
         for (var left = seconds * Clock.StepsPerSecond; !condition(); left--)
         {
             if (left <= 0)
-                throw new DriverException($"Still not so after {seconds} s: {what}\nThe log ends:\n{string.Join('\n', LogLines.TakeLast(8))}");
+                throw new DriverException(
+                    $"Still not so after {seconds} s: {what}\nThe log ends:\n{string.Join('\n', LogLines.TakeLast(8))}");
             Step();
         }
     }

@@ -12,7 +12,9 @@ public sealed class World : IDisposable
     readonly int seed;
     GameDriver? running;
 
-    /// <param name="editableContent">Serves a copy of the content, which a test may change through <see cref="ServedFile"/>.</param>
+    /// <param name="editableContent">
+    /// Serves a copy of the content, which a test may change through <see cref="ServedFile"/>.
+    /// </param>
     /// <param name="registerReadyMade">Has a new player skip the tutorial.</param>
     public World(int seed = 1, bool editableContent = false, bool registerReadyMade = true)
     {
@@ -37,8 +39,9 @@ public sealed class World : IDisposable
     public GameServer Server { get; }
     public string DatabasePath => scratch.PathOf("world.db");
 
-    public string ServedFile(string path) =>
-        served != ContentFolder.Served ? Path.Combine(served, path) : throw new DriverException("This world's content is not editable.");
+    public string ServedFile(string path) => served != ContentFolder.Served
+        ? Path.Combine(served, path)
+        : throw new DriverException("This world's content is not editable.");
 
     /// <summary>A file in a device's internal files folder.</summary>
     public string DeviceFile(string name, string device = "phone") => scratch.PathOf(device, "files", name);

@@ -24,6 +24,7 @@ sealed class DesktopDevice(GameWindow window, string folder, AppSettings setting
 
     public INotifications Notifications => notifications;
     public IAttribution Attribution { get; } = new AttributionFile(Path.Combine(folder, "attribution.jsonl"));
+    public IStore Store { get; } = new TestStore(settings.TestStoreKey);
 
     public void Open(Uri address) => opener.Open(address);
 

@@ -15,5 +15,6 @@ public static class Palette
     public static readonly Color Dusk = Color.Hex(0x3A2433);
 
     /// <summary>The five colours of the pieces: red, yellow, green, blue, purple.</summary>
-    public static readonly Color[] Pieces = [Pink, Color.Hex(0xFFC233), Color.Hex(0x4FC46A), Color.Hex(0x3FA3F0), Color.Hex(0xA569EC)];
+    public static readonly Color[] Pieces =
+        [Pink, Color.Hex(0xFFC233), Color.Hex(0x4FC46A), Color.Hex(0x3FA3F0), Color.Hex(0xA569EC)];
 }

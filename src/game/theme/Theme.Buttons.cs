@@ -23,7 +23,8 @@ public static partial class Theme
 
     /// <summary>A round cream button that carries a picture of its own, in its child "Icon".</summary>
     public static SceneObject IconButton(string name, string? path, float size = 88) =>
-        Piece(name, "round_cream").Sized(size, size).With<Button>().Holding(Icon("Icon", path, size * 0.66f).At(y: size * 0.035f));
+        Piece(name, "round_cream").Sized(size, size).With<Button>().Holding(
+            Icon("Icon", path, size * 0.66f).At(y: size * 0.035f));
 
     /// <summary>The round button on a panel's corner.</summary>
     public static SceneObject CloseButton(string name) => RoundButton(name, Sign.Close).AtTopRight(24, 24);

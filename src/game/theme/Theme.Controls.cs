@@ -2,7 +2,9 @@ namespace Ribbonfall.Game;
 
 public static partial class Theme
 {
-    /// <summary>A toggle for a row of tabs. Its "on" look is "Background/Checkmark", for <see cref="ToggleImageControll"/> to switch.</summary>
+    /// <summary>
+    /// A toggle for a row of tabs. Its "on" look is "Background/Checkmark", for <see cref="ToggleImageControll"/> to switch.
+    /// </summary>
     public static SceneObject Tab(string name, string text, bool on = false, float width = 160) =>
         Switch(name, "tab_off", "tab_on", on, Line("Text", text, 26).Fill(left: 12, right: 12, bottom: 6))
             .Sized(width, 72)

@@ -6,11 +6,13 @@ public static partial class Theme
 
     /// <summary>Children side by side, centred.</summary>
     public static SceneObject Row(string name, float spacing, params IEnumerable<SceneObject> children) =>
-        new SceneObject(name, new StackLayout(Axis.Horizontal) { Spacing = spacing, Alignment = Alignment.Center }).Holding(children);
+        new SceneObject(name, new StackLayout(Axis.Horizontal) { Spacing = spacing, Alignment = Alignment.Center })
+            .Holding(children);
 
     /// <summary>Children one under another, centred.</summary>
     public static SceneObject Column(string name, float spacing, params IEnumerable<SceneObject> children) =>
-        new SceneObject(name, new StackLayout(Axis.Vertical) { Spacing = spacing, Alignment = Alignment.Center }).Holding(children);
+        new SceneObject(name, new StackLayout(Axis.Vertical) { Spacing = spacing, Alignment = Alignment.Center })
+            .Holding(children);
 
     /// <summary>A framed list that scrolls up and down. Rows go into "Viewport/Content" and keep their own height.</summary>
     public static SceneObject List(string name, params IEnumerable<SceneObject> rows)
@@ -43,7 +45,8 @@ public static partial class Theme
                 new SceneObject("Viewport", new Mask()).Inset(FrameMargin).Holding(content),
                 sideways
                     ? track.AcrossBottom(12, bottom: FrameMargin, sides: 24)
-                    : track.Stretched(Vector2.UnitX, Vector2.One, new Vector2(-FrameMargin - 12, 24), new Vector2(-FrameMargin, -24)));
+                    : track.Stretched(
+                        Vector2.UnitX, Vector2.One, new Vector2(-FrameMargin - 12, 24), new Vector2(-FrameMargin, -24)));
     }
 
     /// <summary>What a list shows while it has no rows.</summary>

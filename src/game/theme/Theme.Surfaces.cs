@@ -46,7 +46,8 @@ public static partial class Theme
 
     public static SceneObject Slot(string name) => Piece(name, "slot");
 
-    public static SceneObject Lace(string name = "Lace") => Ornament(name, "lace").Where<Image>(image => image.Fit = ImageFit.Repeat);
+    public static SceneObject Lace(string name = "Lace") =>
+        Ornament(name, "lace").Where<Image>(image => image.Fit = ImageFit.Repeat);
 
     public static SceneObject Sparkle(string name = "Sparkle") => Ornament(name, "sparkle");
 
@@ -66,5 +67,6 @@ public static partial class Theme
 
     static SceneObject Piece(string name, string picture) => Picture(name, "Image/Theme/" + picture);
 
-    static SceneObject Ornament(string name, string picture) => Piece(name, picture).Where<Image>(image => image.TakesTouches = false);
+    static SceneObject Ornament(string name, string picture) =>
+        Piece(name, picture).Where<Image>(image => image.TakesTouches = false);
 }

@@ -1,12 +1,13 @@
 namespace Ribbonfall.Game;
 
-/// <summary>An arrow that nods towards a control. It is drawn pointing up and to the left, and mirrored for the other ways.</summary>
+/// <summary>An arrow that nods towards a control. It points up and to the left, and is mirrored for other ways.</summary>
 public sealed class TutorialArrow : Component
 {
     public const string InstanceName = "TutorialArrow(Clone)";
 
     protected override void OnStart() =>
-        Find("Picture").Transform.TweenAnchoredPosition(new Vector2(-16, 48), 0.45f).Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo);
+        Find("Picture").Transform.TweenAnchoredPosition(new Vector2(-16, 48), 0.45f)
+            .Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo);
 
     [Template("Prefabs/Item/TutorialArrow")]
     static SceneObject Build() => new SceneObject("TutorialArrow", new TutorialArrow()).Holding(

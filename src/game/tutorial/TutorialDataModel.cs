@@ -25,6 +25,6 @@ public sealed class TutorialDataModel() : MasterRow<TutorialDataModel>(Table)
         base.SetMstData(search);
         var user = DataManager.userData;
         if (DataManager.m_app_TutorialDataModel.Find(row => row.id == user.tutorial_id + 1) is { } next)
-            user.tutorial_id = Math.Max(next.return_step, Device.Preferences.GetInt(CommonFunc.GetReturnStepKey()));
+            user.tutorial_id = Math.Max(next.return_step, TutorialManager.ResumeMark);
     }
 }

@@ -22,13 +22,13 @@ public sealed partial class TutorialManager
 
     public void AddSNSTabList(SceneObject obj) => Register(SNSTabList, obj);
 
-    public void SetGachaHomeButton(SceneObject obj) => Register(ref GachaHomeButton, obj.Get<Button>());
+    public void SetGachaHomeButton(SceneObject obj) => Register(ref GachaHomeButton, obj.Get<Button>);
 
-    public void SetSNSHomeButton(SceneObject obj) => Register(ref SNSHomeButton, obj.Get<Button>());
+    public void SetSNSHomeButton(SceneObject obj) => Register(ref SNSHomeButton, obj.Get<Button>);
 
-    public void SetGachaBackObj(SceneObject obj) => Register(ref GachaBackObj, obj);
+    public void SetGachaBackObj(SceneObject obj) => Register(ref GachaBackObj, () => obj);
 
-    public void SetPuzzleMain(Component main) => Register(ref puzzleMain, main);
+    public void SetPuzzleMain(Component main) => Register(ref puzzleMain, () => main);
 
     /// <summary>A tap on the banner takes away the arrow that points at it.</summary>
     public void SetGachaBannerButton(SceneObject obj)
@@ -39,7 +39,9 @@ public sealed partial class TutorialManager
         GachaBannerButton.Clicked += () => obj.TryFind(TutorialArrow.InstanceName)?.Destroy();
     }
 
-    /// <summary>Once the reward is taken, the arrow moves from the receive button, whose first child holds it, to the way home.</summary>
+    /// <summary>
+    /// Once the reward is taken, the arrow moves from the receive button, whose first child must hold it, to the way home.
+    /// </summary>
     public void SetQuestReceiveButtonOnClick(Button questReceiveButton)
     {
         if (!IsOn)
@@ -63,9 +65,9 @@ public sealed partial class TutorialManager
         controls.RemoveAll(control => !control.IsAlive);
     }
 
-    static void Register<T>(ref T? slot, T control) where T : SceneElement
+    static void Register<T>(ref T? slot, Func<T> control) where T : SceneElement
     {
         if (IsOn)
-            slot = control;
+            slot = control();
     }
 }

@@ -34,11 +34,13 @@ public sealed partial class TutorialManager : Component
         if (!IsOn || sendingTutorialData)
             return false;
         sendingTutorialData = true;
-        Dictionary<string, string> parameters = new() { ["id"] = $"{(tutorialID == -1 ? DataManager.userData.tutorial_id : tutorialID)}" };
+        var step = tutorialID == -1 ? DataManager.userData.tutorial_id : tutorialID;
+        Dictionary<string, string> parameters = new() { ["id"] = $"{step}" };
         if (name != "")
             parameters["name"] = name;
         ApiRequestManager.Instance.Request("user.set_tutorial", parameters, SendTutorialResult, sslflag: true,
             onAbandoned: () => sendingTutorialData = false);
+        MarkReported(step);
         return true;
     }
 

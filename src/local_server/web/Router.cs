@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Ribbonfall.LocalServer;
 
@@ -46,6 +47,14 @@ sealed class Router(CommandRunner commands, ServedContent content, Action<Except
     {
         try
         {
+            var limit = request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>();
+            if (request.ContentLength > limit.MaxRequestBodySize)
+            {
+                // Left unread, it would break the connection under a sender who is still writing, and lose them the reply.
+                limit.MaxRequestBodySize = null;
+                await request.Body.CopyToAsync(Stream.Null);
+                return Parameters.None;
+            }
             return new Parameters(request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty);
         }
         catch (Exception unreadable) when (unreadable is IOException or InvalidDataException or OperationCanceledException)

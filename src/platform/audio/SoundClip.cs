@@ -21,7 +21,8 @@ public sealed class SoundClip
         if (asked || Runtime.Current.Options.Mixer is null)
             return;
         asked = true;
-        _ = new Job<short[]>(_ =>
-            Task.FromResult(samples = Array.ConvertAll(score.Render(), value => (short)(Math.Clamp(value, -1, 1) * short.MaxValue))));
+        _ = new Job<short[]>(_ => Task.FromResult(samples = Array.ConvertAll(score.Render(), ToSample)));
     }
+
+    static short ToSample(float level) => (short)(Math.Clamp(level, -1, 1) * short.MaxValue);
 }

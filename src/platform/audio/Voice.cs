@@ -37,7 +37,10 @@ sealed class Voice(SoundClip clip, double startSeconds)
             var (here, between) = ((int)frame, (float)(frame % 1));
             var next = (here + 1) % frames;
             for (var channel = 0; channel < 2; channel++)
-                output[i + channel] += gain * float.Lerp(samples[here * 2 + channel], samples[next * 2 + channel], between) / short.MaxValue;
+            {
+                var sample = float.Lerp(samples[here * 2 + channel], samples[next * 2 + channel], between);
+                output[i + channel] += gain * sample / short.MaxValue;
+            }
         }
         return !released || gain > 0;
     }

@@ -18,9 +18,13 @@ public interface IDevice
 
     IAttribution Attribution { get; }
 
+    IStore Store { get; }
+
     /// <summary>Opens an address that <see cref="Device.OpenUrl"/> has let through.</summary>
     void Open(Uri address);
 
-    /// <summary>Turns typing on, with the input method's window by <paramref name="caret"/> in screen pixels; null turns it off.</summary>
+    /// <summary>
+    /// Turns typing on, with the input method's window by <paramref name="caret"/> in screen pixels; null turns it off.
+    /// </summary>
     void SetTextInput(Rect? caret);
 }

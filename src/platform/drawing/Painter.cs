@@ -57,7 +57,8 @@ sealed class Painter : IDisposable
             texture.Paint(this, area, tint);
     }
 
-    public void Fill(Rect area, Color color, float radius = 0) => Canvas.DrawRoundRect(ToSkia(area), radius, radius, ShapePaint(color));
+    public void Fill(Rect area, Color color, float radius = 0) =>
+        Canvas.DrawRoundRect(ToSkia(area), radius, radius, ShapePaint(color));
 
     /// <summary>
     /// The density to rasterise vector art at. It moves in half octaves from the window's own, so art at its natural size

@@ -7,7 +7,9 @@ abstract class PixelTexture(string name, Vector2 size) : Texture(name, size)
 {
     internal virtual SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
-    /// <summary>Pixels good for drawing at <paramref name="scale"/> times the natural size on <paramref name="painter"/>.</summary>
+    /// <summary>
+    /// Pixels good for drawing at <paramref name="scale"/> times the natural size on <paramref name="painter"/>.
+    /// </summary>
     internal abstract SKImage PixelsFor(Painter painter, float scale);
 
     internal override void Paint(Painter painter, Rect area, Color tint) => Paint(painter, area, painter.ImagePaint(tint));

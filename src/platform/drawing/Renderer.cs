@@ -21,7 +21,9 @@ sealed class Renderer : IDisposable
         painter.Rasters.EndDraw();
     }
 
-    /// <summary>Runs <paramref name="paint"/> in a space of <paramref name="size"/>, y upward, that covers the viewport.</summary>
+    /// <summary>
+    /// Runs <paramref name="paint"/> in a space of <paramref name="size"/>, y upward, that covers the viewport.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKRect viewport, Vector2 size, float pixelsPerUnit, Action<Painter> paint)
     {
         foreach (var visual in World.Items)

@@ -33,7 +33,8 @@ public sealed record Slice(float Left, float Top, float Right, float Bottom, boo
                 for (var tile = 0; tile < columns * rows; tile++)
                 {
                     var (x, y) = (tile % columns, tile / columns);
-                    var patch = new SKRect(across.At(x, columns), down.At(y, rows), across.At(x + 1, columns), down.At(y + 1, rows));
+                    var patch = new SKRect(
+                        across.At(x, columns), down.At(y, rows), across.At(x + 1, columns), down.At(y + 1, rows));
                     painter.Canvas.DrawImage(pixels, source, patch, texture.Sampling, paint);
                 }
             }
@@ -45,7 +46,8 @@ public sealed record Slice(float Left, float Top, float Right, float Bottom, boo
     {
         public float Length => To > From ? End - Start : 0;
 
-        public static Band Of(int index, float natural, float first, float last, float start, float length, float scale, float density)
+        public static Band Of(
+            int index, float natural, float first, float last, float start, float length, float scale, float density)
         {
             // Borders that do not fit are squeezed.
             scale = Math.Min(scale, length / Math.Max(first + last, 1e-3f));

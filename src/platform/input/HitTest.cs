@@ -29,6 +29,8 @@ public static class HitTest
                     return hit;
             }
         }
-        return inside && node.Components.Any(component => component is Graphic { IsRunning: true, TakesTouches: true }) ? node : null;
+        return inside && node.Components.Any(TakesTouches) ? node : null;
     }
+
+    static bool TakesTouches(Component component) => component is Graphic { IsRunning: true, TakesTouches: true };
 }

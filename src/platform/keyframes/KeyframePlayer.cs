@@ -66,7 +66,8 @@ public sealed class KeyframePlayer : WorldVisual
     /// <summary>From now on the part shows this cell, whatever the clips say. An index of nothing changes nothing.</summary>
     public void ChangeCell(int part, int cellMap, int cell)
     {
-        if (part >= 0 && part < rig.Parts.Length && CellMaps.ElementAtOrDefault(cellMap)?.Cells.ElementAtOrDefault(cell) is { } found)
+        if (part >= 0 && part < rig.Parts.Length &&
+            CellMaps.ElementAtOrDefault(cellMap)?.Cells.ElementAtOrDefault(cell) is { } found)
             puppet.Override(part, found);
     }
 

@@ -10,7 +10,9 @@ public abstract class Assets
 {
     public const string MissingPrefix = "Missing resource: ";
 
-    static readonly string[] PictureKinds = [".svg", ".png", ".jpg"], TextKinds = [".txt", ".json", ".csv"], SoundKinds = [".score"];
+    static readonly string[] PictureKinds = [".svg", ".png", ".jpg"];
+    static readonly string[] TextKinds = [".txt", ".json", ".csv"];
+    static readonly string[] SoundKinds = [".score"];
 
     readonly Dictionary<string, Texture?> textures = [];
     readonly Dictionary<string, SoundClip?> sounds = [];

@@ -48,7 +48,8 @@ public static partial class Markup
     }
 
     static bool IsInvisible(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format || rune.Value is >= 0xFE00 and <= 0xFE0F;
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format ||
+        rune.Value is >= 0xFE00 and <= 0xFE0F;
 
     static Color ColorOf(string name) => name switch
     {
@@ -64,6 +65,8 @@ public static partial class Markup
         return Assets.App.Texture($"{sheet}/{tag.Groups["index"].Value}");
     }
 
-    [GeneratedRegex("""\G<(color=(?<color>#([0-9a-fA-F]{2}){3,4}|red|yellow)|/color|lt|sprite=("(?<sheet>\w+)" index=)?(?<index>[0-9]+))>""")]
+    [GeneratedRegex(
+        """\G<(color=(?<color>#([0-9a-fA-F]{2}){3,4}|red|yellow)|/color|lt|""" +
+        """sprite=("(?<sheet>\w+)" index=)?(?<index>[0-9]+))>""")]
     private static partial Regex Tag();
 }

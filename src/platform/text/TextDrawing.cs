@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ribbonfall.Platform;
 
-/// <summary>A laid-out text made ready for Skia: one run for each colour, and the sprites. Its origin is the top of the block.</summary>
+/// <summary>
+/// A laid-out text made ready for Skia: one run for each colour, and the sprites. Its origin is the top of the block.
+/// </summary>
 sealed class TextDrawing : IDisposable
 {
     /// <summary>From the middle of a line down to its baseline, for a size of 1.</summary>
@@ -20,8 +22,9 @@ sealed class TextDrawing : IDisposable
             var (x, middle) = (-line.Width * share, (row + 0.5f) * layout.LineHeight);
             for (var i = line.Start; i < line.End; x += layout.Advance(i++))
             {
+                var center = new Vector2(x + layout.Advance(i) / 2, -middle);
                 if (layout.Symbols[i].Sprite is { } sprite)
-                    sprites.Add((sprite, Rect.Around(new Vector2(x + layout.Advance(i) / 2, -middle), layout.SpriteSize(sprite))));
+                    sprites.Add((sprite, Rect.Around(center, layout.SpriteSize(sprite))));
                 else
                     placed.Add((layout.Glyphs[i], layout.Symbols[i].Color, new SKPoint(x, middle + BaselineDrop * layout.Size)));
             }
@@ -40,11 +43,15 @@ sealed class TextDrawing : IDisposable
     {
         if (outlineWidth > 0)
         {
+            var stroke = painter.ShapePaint(outline.WithAlpha(outline.A * color.A), 2 * outlineWidth);
             foreach (var run in runs)
-                painter.Canvas.DrawText(run.Blob, origin.X, -origin.Y, painter.ShapePaint(outline.WithAlpha(outline.A * color.A), 2 * outlineWidth));
+                painter.Canvas.DrawText(run.Blob, origin.X, -origin.Y, stroke);
         }
         foreach (var (blob, own) in runs)
-            painter.Canvas.DrawText(blob, origin.X, -origin.Y, painter.ShapePaint(own?.WithAlpha(own.Value.A * color.A) ?? color));
+        {
+            var fill = painter.ShapePaint(own?.WithAlpha(own.Value.A * color.A) ?? color);
+            painter.Canvas.DrawText(blob, origin.X, -origin.Y, fill);
+        }
         foreach (var (texture, area) in sprites)
             texture.Paint(painter, area with { Min = area.Min + origin }, color);
     }

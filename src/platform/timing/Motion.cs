@@ -1,6 +1,8 @@
 namespace Ribbonfall.Platform;
 
-/// <summary>A tween, a sequence or a timer. It counts as running from its creation and first advances on the next frame.</summary>
+/// <summary>
+/// A tween, a sequence or a timer. It counts as running from its creation and first advances on the next frame.
+/// </summary>
 public abstract class Motion : IDisposable
 {
     enum State { Running, Stopped, Completed }

@@ -16,10 +16,12 @@ public sealed class Canvas : Component
 
     /// <summary>An object that is a canvas. It belongs under objects that are not moved or scaled themselves.</summary>
     public static SceneObject Named(string name, int order = 0) =>
-        new SceneObject(name, new Canvas { Order = order }).Sized(Width, Height).Scaled(Scale).At(Screen.Width / 2, Screen.Height / 2);
+        new SceneObject(name, new Canvas { Order = order })
+            .Sized(Width, Height).Scaled(Scale).At(Screen.Width / 2, Screen.Height / 2);
 
     /// <summary>Whether the UI above <paramref name="node"/> leaves it to a canvas of its own.</summary>
-    internal static bool BeginsAt(SceneObject node) => node.TryGet<Canvas>() is not null || node.TryGet<WorldCanvas>() is not null;
+    internal static bool BeginsAt(SceneObject node) =>
+        node.TryGet<Canvas>() is not null || node.TryGet<WorldCanvas>() is not null;
 
     protected override void OnEnable() => Runtime.Current.Renderer.Canvases.Items.Add(this);
 

@@ -1,6 +1,8 @@
 namespace Ribbonfall.Platform;
 
-/// <summary>Opacity and input for an object and all below it. The two are independent: an invisible group still takes touches.</summary>
+/// <summary>
+/// Opacity and input for an object and all below it. The two are independent: an invisible group still takes touches.
+/// </summary>
 public sealed class Group : Component
 {
     public float Opacity { get; set; } = 1;

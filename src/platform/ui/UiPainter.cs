@@ -15,7 +15,8 @@ static class UiPainter
         if (node.TryGet<Control>() is { } control)
         {
             matrix = Matrix3x2.CreateScale(control.PressScale, rect.Center) * matrix;
-            painter.Style = painter.Style with { Greyed = inherited.Greyed || control is { Interactable: false, GreysOut: true } };
+            if (control is { Interactable: false, GreysOut: true })
+                painter.Style = painter.Style with { Greyed = true };
         }
 
         if (painter.Style.Opacity > 0 && matrix.GetDeterminant() != 0)

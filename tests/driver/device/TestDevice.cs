@@ -9,6 +9,7 @@ public sealed class TestDevice(ManualClock clock) : IDevice
     public string Clipboard { get; set; } = "";
     public TestNotifications Notifications { get; } = new();
     public TestAttribution Attribution { get; } = new();
+    public IStore Store { get; set; } = new TestStore(AppSettings.Load(ContentFolder.App).TestStoreKey);
     public List<string> OpenedUrls { get; } = [];
 
     /// <summary>Where the caret is while typing is on.</summary>

@@ -23,7 +23,7 @@ public sealed class ProtocolTests : IDisposable
             (await device.Send("login", ("uuid", new string('a', 1000))), 1),
             (await device.Send("login", ("uuid", "a"), ("uuid", "b")), 1),
             (await device.Post(new StringContent("no form")), 1),
-            (await device.Send("issue_uuid", ("padding", new string('a', 70_000))), 1),
+            (await device.Send("issue_uuid", ("padding", new string('a', 8_000_000))), 1),
         ];
 
         Assert.All(replies, entry => entry.Reply.Has($$"""

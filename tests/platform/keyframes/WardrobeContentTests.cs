@@ -3,13 +3,12 @@ using System.Text.Json.Nodes;
 
 namespace Ribbonfall.Platform.Tests;
 
-[Collection(nameof(Runtime))]
 public sealed class WardrobeContentTests : IDisposable
 {
-    readonly KeyframeStage stage = new(ContentFolder.App);
+    readonly Headless game = new();
     readonly Dictionary<int, Assets> sources = [];
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void EveryItemHasAThumbnailAndSomethingToWear()
@@ -35,7 +34,7 @@ public sealed class WardrobeContentTests : IDisposable
             else
                 Assert.NotEmpty(player.Owner.Children);
         });
-        Assert.Empty(stage.Logged);
+        Assert.Empty(game.LogLines);
     }
 
     static ILookup<int, JsonNode> Rows(string table, string key) =>
@@ -48,6 +47,9 @@ public sealed class WardrobeContentTests : IDisposable
     {
         var zip = new MemoryStream();
         ZipFile.CreateFromDirectory(Directory.GetDirectories(Path.Combine(ContentFolder.Served, "bundles"), $"{id}_*")[0], zip);
-        return stage.Open(zip.ToArray());
+        Device.Cache.WriteBytes("bundle", zip.ToArray());
+        var opening = Bundle.Open(Device.Cache, "bundle");
+        game.Step();
+        return opening.Result!;
     }
 }

@@ -17,6 +17,7 @@ public abstract class PanelDialog : DialogViewBase
 
     public bool IsClosing { get; private set; }
 
+    protected virtual string PanelPath => "PanelBase";
     protected virtual float OpeningSeconds => 0.2f;
     protected virtual float ClosingSeconds => 0.3f;
 
@@ -28,7 +29,7 @@ public abstract class PanelDialog : DialogViewBase
         base.Init(manager);
         group = Owner.Get<Group>();
         group.Locked = true;
-        imageRect = Find("PanelBase").Transform;
+        imageRect = Find(PanelPath).Transform;
         (openSize, imageRect.SizeDelta) = (imageRect.SizeDelta, Vector2.Zero);
     }
 

@@ -21,5 +21,8 @@ public sealed class EffectManager : Component
     // The camera sees exactly one screen, in canvas units.
     internal static SceneObject Build() => new SceneObject("EffectManager", new EffectManager()).At(y: -8192).Holding(
         new SceneObject("CenterPos"),
-        new SceneObject("EffectCamera", new Camera { Size = Canvas.Height / 2, Target = new RenderTexture(Canvas.Width, Canvas.Height) }));
+        new SceneObject("EffectCamera", new Camera
+        {
+            Size = Canvas.Height / 2, Target = new RenderTexture(Canvas.Width, Canvas.Height),
+        }));
 }

@@ -25,6 +25,6 @@ public sealed class LoadingAnimation : Component
     }
 
     internal static SceneObject Build() => new SceneObject("Dots", new LoadingAnimation()).Holding(
-        Enumerable.Range(0, Dots).Select(index =>
-            Theme.Picture("Dot", "Image/Theme/dot").Colored(Color.Lerp(Palette.Pieces[index % Palette.Pieces.Length], Color.White, 0.25f))));
+        Enumerable.Range(0, Dots).Select(index => Theme.Picture("Dot", "Image/Theme/dot")
+            .Colored(Color.Lerp(Palette.Pieces[index % Palette.Pieces.Length], Color.White, 0.25f))));
 }

@@ -97,7 +97,8 @@ public class LiteScroll : ScrollbarHide
         m_scrollRect.ValueChanged += OnValueChanged;
     }
 
-    static IEnumerable<LiteScrollItemControl> CellsOf(SceneObject line) => line.Children.Select(cell => cell.Get<LiteScrollItemControl>());
+    static IEnumerable<LiteScrollItemControl> CellsOf(SceneObject line) =>
+        line.Children.Select(cell => cell.Get<LiteScrollItemControl>());
 
     float Along(Vector2 size) => m_horizontal ? size.X : size.Y;
 

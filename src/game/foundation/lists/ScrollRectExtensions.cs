@@ -2,7 +2,9 @@ namespace Ribbonfall.Game;
 
 public static class ScrollRectExtensions
 {
-    /// <summary>The normalised position, with a pull past either end counted in view lengths. 0 where the view does not scroll.</summary>
+    /// <summary>
+    /// The normalised position, with a pull past either end counted in view lengths. 0 where the view does not scroll.
+    /// </summary>
     public static Vector2 GetMoveRate(this ScrollView view)
     {
         var (position, viewport, content) = (view.NormalizedPosition, view.Viewport.Size, view.Content.Size);

@@ -29,18 +29,19 @@ public sealed partial class CommonFunc
 
         Texture? picture;
         while ((picture = ReadCached(cache, entry)) is null && texureLoading)
-            yield return Wait.While(() => texureLoading);
+            yield return Wait.NextFrame;
         if (picture is null)
             yield return Wait.For(Download(downloadURL, bytes => picture = DecodeAndCache(bytes, cache, entry)));
         order.Deliver(picture);
     }
 
-    /// <param name="fileName">A resource below <paramref name="resourcesPath"/>, or a bundle's id, ":" and an asset's file name.</param>
+    /// <param name="fileName">A resource below <paramref name="resourcesPath"/>, or a bundle's asset: "7:icon.png".</param>
     public void DownloadAssetbundleTexture(
         Image? rawImage, string? fileName, string resourcesPath, bool setNativeSize = false, bool fixAspect = false)
     {
         if (rawImage.Exists() && !string.IsNullOrEmpty(fileName))
-            rawImage.Owner.Add<AssetBundleLoadTexture>().DownloadAssetbundleTexture(fileName, resourcesPath, setNativeSize, fixAspect);
+            rawImage.Owner.Add<AssetBundleLoadTexture>()
+                .DownloadAssetbundleTexture(fileName, resourcesPath, setNativeSize, fixAspect);
     }
 
     // It has a time limit because every other picture waits for it.

@@ -2,17 +2,22 @@ using System.Runtime.CompilerServices;
 
 namespace Ribbonfall.Game;
 
-/// <summary>A picture on its way to an image. Rows are reused, so only an image's newest order is delivered.</summary>
+/// <summary>
+/// A picture on its way to an image. Rows are reused, so it is dropped when the image has meanwhile been given a newer
+/// order, or another picture directly.
+/// </summary>
 public sealed class PictureOrder
 {
     static readonly ConditionalWeakTable<Image, PictureOrder> newest = [];
 
     readonly Image image;
+    readonly Texture? shownBefore;
     readonly bool setNativeSize, fixAspect;
 
     public PictureOrder(Image image, bool setNativeSize, bool fixAspect)
     {
         (this.image, this.setNativeSize, this.fixAspect) = (image, setNativeSize, fixAspect);
+        shownBefore = image.Texture;
         newest.AddOrUpdate(image, this);
     }
 
@@ -25,7 +30,7 @@ public sealed class PictureOrder
 
     public void Deliver(Texture? picture)
     {
-        if (!newest.TryGetValue(image, out var order) || order != this)
+        if (!newest.TryGetValue(image, out var order) || order != this || image.Texture != shownBefore)
             return;
         image.Texture = picture;
         if (fixAspect)

@@ -36,6 +36,7 @@ public sealed partial class GameManager
         if (!apiRequestManager.SucceededOrTitle(result, "ログインエラーが発生しました"))
             return;
 
+        DataManager.SwitchPlayer(result.Json.Int("user_id", DataManager.userData.userID));
         var (user, reply) = (DataManager.userData, result.Json);
         user.SetUserData(reply);
         user.loginData = new LoginData { flag = reply.Flag("flag"), registered = reply.Flag("registered") };

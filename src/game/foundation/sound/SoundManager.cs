@@ -56,7 +56,9 @@ public sealed partial class SoundManager : Component
     /// <param name="time">Where in the sound to begin, in seconds.</param>
     public void PlaySE(SE_File SE_Name, float volume = 1, int priority = 128, float pitch = 1, float time = 0)
     {
-        if (SE_Name == SE_File.__None || Assets.App.Sound(EffectFolder + SE_Name) is not { } clip || SourceFor(clip) is not { } source)
+        if (SE_Name == SE_File.__None || Assets.App.Sound(EffectFolder + SE_Name) is not { } clip)
+            return;
+        if (SourceFor(clip) is not { } source)
             return;
         (source.Clip, source.Pitch, source.Volume, source.Priority) = (clip, pitch, this.volume.SE * volume, priority);
         source.Play(time);
@@ -110,7 +112,7 @@ public sealed partial class SoundManager : Component
 
     protected override void OnDestroy() => (SEsources, nowBGMsource) = ([], null);
 
-    /// <summary>The first idle source, else the one of least priority. Copies are counted only up to the first idle source.</summary>
+    /// <summary>The first idle source, else the one of least priority. Only copies before the first idle source count.</summary>
     AudioSource? SourceFor(SoundClip clip)
     {
         var busy = SEsources.TakeWhile(source => source.IsPlaying).ToList();

@@ -15,7 +15,7 @@ public sealed partial class CommonFunc
     public string getInternalFilesPath() => internalFilesPath ??= Device.Files.Root;
 
     /// <param name="kind">Has no effect.</param>
-    public bool fileExists(string path, int kind = 0) => Device.Files.Exists(path);
+    public bool fileExists(string path, int kind = 0) => Device.Files.Exists($"{getInternalFilesPath()}/{path}");
 
     /// <summary>A full path must lie in the internal files folder too.</summary>
     public void fileDelete(string path, int kind = 0, bool fullPathFlag = false) =>

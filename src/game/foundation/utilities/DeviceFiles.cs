@@ -20,7 +20,9 @@ public static class DeviceFiles
 
     static readonly XmlWriterSettings Format = new()
     {
-        Encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), Indent = true, NewLineHandling = NewLineHandling.Entitize,
+        Encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
+        Indent = true,
+        NewLineHandling = NewLineHandling.Entitize,
     };
 
     public static Folder Bundles => Device.Files.Subfolder("abundle");
@@ -71,7 +73,8 @@ public static class DeviceFiles
         Device.Files.WriteBytes(path, bytes.ToArray(), ownerOnly);
     }
 
-    public static bool TryWrite<T>(string path, T record, bool ownerOnly = false) => Attempt(() => Write(path, record, ownerOnly));
+    public static bool TryWrite<T>(string path, T record, bool ownerOnly = false) =>
+        Attempt(() => Write(path, record, ownerOnly));
 
     /// <summary>Reads a version file, and starts a missing one at <see cref="NoVersion"/>.</summary>
     public static int ReadVersion(string path)

@@ -42,6 +42,17 @@ public sealed class SourcetrackManager : Component
     /// <param name="userId">Does not change whom events are about.</param>
     public void PushNotification(int userId) => Send(IAttribution.OpenedFromPush);
 
+    // What the service finds out about an install or a launch is only logged.
+    public void onConversionDataSuccess(string conversionData) => Note(nameof(onConversionDataSuccess), conversionData);
+
+    public void onConversionDataFail(string error) => Note(nameof(onConversionDataFail), error);
+
+    public void onAppOpenAttribution(string attributionData) => Note(nameof(onAppOpenAttribution), attributionData);
+
+    public void onAppOpenAttributionFailure(string error) => Note(nameof(onAppOpenAttributionFailure), error);
+
+    static void Note(string callback, string text) => Log.Info($"Sourcetrack {callback}: {text}");
+
     void Send(string eventName, Dictionary<string, string>? values = null)
     {
         if (m_userId == 0)

@@ -21,7 +21,7 @@ public sealed partial class DataDownloadManager
 
     public void SetAppDownloadValue(bool value) => isDownload = value;
 
-    /// <summary>Loads the catalog. One that is missing or damaged reads as empty, and is not written: it must not count as current.</summary>
+    /// <summary>A missing or damaged catalog reads as empty, and is not written: it must not count as current.</summary>
     public void LoadAppDataVersion()
     {
         DataManager.m_app_data = StoredCatalog() ?? [];
@@ -94,7 +94,7 @@ public sealed partial class DataDownloadManager
         DataManager.gameData.SetAppDataVersion(serverAppDataVer);
     }
 
-    /// <summary>Writes the catalog and reads it back. When it cannot be written, the one in the store serves for this run.</summary>
+    /// <summary>Writes the catalog and reads it back. If it cannot be written, the one in the store serves.</summary>
     public bool SaveAppData(List<AppDownloadData> dataList)
     {
         if (!DeviceFiles.TryWrite(DeviceFiles.Catalog, dataList))
@@ -103,7 +103,8 @@ public sealed partial class DataDownloadManager
         return true;
     }
 
-    static List<AppDownloadData>? StoredCatalog() => DeviceFiles.TryRead(DeviceFiles.Catalog, out List<AppDownloadData>? stored) ? stored : null;
+    static List<AppDownloadData>? StoredCatalog() =>
+        DeviceFiles.TryRead(DeviceFiles.Catalog, out List<AppDownloadData>? stored) ? stored : null;
 
     void Merge()
     {
@@ -113,7 +114,7 @@ public sealed partial class DataDownloadManager
             if (catalog.Find(held => held.id == entry.id) is { } old)
             {
                 if (old.version != entry.version && entry.FileName is { } stale)
-                    DeviceFiles.Attempt(() => DeviceFiles.Bundles.Delete(stale));
+                    DataManager.DiscardBundle(stale);
                 DeviceFiles.Attempt(() => Log.Info($"{DeletionLog}{old.path}_{DeviceFiles.Bundles.List(deep: true).Length}"));
                 catalog.Remove(old);
             }

@@ -3,17 +3,19 @@ namespace Ribbonfall.Game;
 // How every screen gets a bundle. These routines run on the object that needs it.
 public sealed partial class DataDownloadManager
 {
-    /// <summary>Downloads those of the bundles that are missing, without a closing message. They may still be missing after it.</summary>
+    /// <summary>How many silent runs have tried each bundle. One that a change of scene cut off has not.</summary>
+    readonly Dictionary<int, int> silentAttempts = [];
+
+    /// <summary>Downloads those of the bundles that are missing, without a closing message. Some may stay missing.</summary>
     public IEnumerator<Wait> FetchBundles(params int[] ids)
     {
         var missing = ids.Where(id => !IsDataFileExists(id)).ToList();
-        while (missing.Count > 0 && isDownloadData)
+        if (missing.Count > 0 && isDownloadData)
         {
-            // What another screen is already fetching is not tried twice, or one failure would be reported once for each picture.
-            if (!viewCompleteDialog)
-                missing.RemoveAll(id => requestDataList.Exists(entry => entry.id == id));
+            // What fails meanwhile is not tried again, or one failure would be reported once for each picture.
+            var before = new Dictionary<int, int>(silentAttempts);
             yield return Wait.While(() => isDownloadData);
-            missing.RemoveAll(IsDataFileExists);
+            missing.RemoveAll(id => IsDataFileExists(id) || silentAttempts.GetValueOrDefault(id) > before.GetValueOrDefault(id));
         }
         if (missing.Count == 0)
             yield break;
@@ -38,4 +40,7 @@ public sealed partial class DataDownloadManager
             callback(bundle);
         }));
     }
+
+    void NoteSilentAttempts() =>
+        requestDataList.ForEach(entry => silentAttempts[entry.id] = silentAttempts.GetValueOrDefault(entry.id) + 1);
 }

@@ -22,16 +22,21 @@ public sealed partial class DataDownloadManager : Component
     public bool IsDataFileExists(int id) => Entry(id)?.FileName is { } file && DeviceFiles.Bundles.Exists(file);
 
     /// <summary>The ids of the bundles that are missing, joined by commas.</summary>
-    public string GetUnsavedParamID() => string.Join(',', DataManager.m_app_data.Select(entry => entry.id).Where(id => !IsDataFileExists(id)));
+    public string GetUnsavedParamID() => string.Join(',', MissingBundles().Select(entry => entry.id));
 
     public List<AppDownloadData> GetAppDownloadDataList() => requestDataList;
 
-    public void ResetRequestData() => requestDataList.Clear();
+    /// <summary>A run that is going on keeps its list: an offer can be declined while a picture fetches its bundle.</summary>
+    public void ResetRequestData()
+    {
+        if (!isDownloadData)
+            requestDataList.Clear();
+    }
 
     /// <summary>Requests those of the bundles that the catalog lists and the device lacks.</summary>
     public void SetRequestAppData(IEnumerable<int> requestLsit)
     {
-        ResetRequestData();
+        requestDataList.Clear();
         foreach (var entry in requestLsit.Where(id => !IsDataFileExists(id)).Select(Entry).OfType<AppDownloadData>())
             SetRequestData(entry.clone());
     }
@@ -44,18 +49,22 @@ public sealed partial class DataDownloadManager : Component
             requestDataList.Add(data);
     }
 
-    /// <summary>Requests every missing bundle, and gives their size as a text. True when none is missing.</summary>
+    /// <summary>
+    /// Gives the size of the missing bundles as a text, and requests them unless a run is going on. True when none is missing.
+    /// </summary>
     public bool CheckAppDataComparison(out string sizeStr)
     {
-        SetRequestAppData(DataManager.m_app_data.Select(entry => entry.id));
-        var kilobytes = requestDataList.Sum(entry => (float)entry.size);
+        var missing = MissingBundles();
+        if (!isDownloadData)
+            SetRequestAppData(missing.Select(entry => entry.id));
+        var kilobytes = missing.Sum(entry => (float)entry.size);
         sizeStr = kilobytes switch
         {
             < 1024 => $"約{kilobytes:F1}KB",
             < 1024 * 1024 => $"約{kilobytes / 1024:F1}MB",
             _ => $"約{kilobytes / (1024 * 1024):F1}GB",
         };
-        return requestDataList.Count == 0;
+        return missing.Count == 0;
     }
 
     /// <summary>Starts a run for <see cref="requestDataList"/>. A run for nothing ends at once.</summary>
@@ -71,9 +80,15 @@ public sealed partial class DataDownloadManager : Component
     /// <summary>Lets everything go on that waited for the run.</summary>
     public void EndRun()
     {
-        isDownloadData = false;
-        OnDownloadComplete.OnNext(Unit.Default);
+        if (!viewCompleteDialog)
+            NoteSilentAttempts();
+        ReleaseWaiters();
     }
+
+    /// <summary>
+    /// The yes to an offer. Silent runs may have come and gone while it was open, so what is missing is worked out again.
+    /// </summary>
+    public void DownloadMissingBundles() => Run(DownloadWhenIdle());
 
     /// <summary>The home screen's offer to download what is missing.</summary>
     public void DownloadAppData()
@@ -84,7 +99,7 @@ public sealed partial class DataDownloadManager : Component
             OnYes: () =>
             {
                 DataManager.AssetBundleDataInit();
-                AppDataDownloadStart(true);
+                DownloadMissingBundles();
             },
             OnNo: () =>
             {
@@ -100,8 +115,24 @@ public sealed partial class DataDownloadManager : Component
             return;
         sceneSeen = Scenes.Active;
         if (isDownloadData && Scenes.Named(nameof(MySceneManager.Scene.Download)) is null)
-            EndRun();
+            ReleaseWaiters();
     }
 
     static AppDownloadData? Entry(int id) => DataManager.m_app_data.Find(entry => entry.id == id);
+
+    List<AppDownloadData> MissingBundles() =>
+        [.. DataManager.m_app_data.DistinctBy(entry => entry.id).Where(entry => !IsDataFileExists(entry.id))];
+
+    IEnumerator<Wait> DownloadWhenIdle()
+    {
+        yield return Wait.While(() => isDownloadData);
+        CheckAppDataComparison(out _);
+        AppDataDownloadStart(true);
+    }
+
+    void ReleaseWaiters()
+    {
+        isDownloadData = false;
+        OnDownloadComplete.OnNext(Unit.Default);
+    }
 }

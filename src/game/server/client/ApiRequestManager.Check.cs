@@ -25,7 +25,7 @@ public sealed partial class ApiRequestManager
     public bool SucceededOrExplain(Result result, Action? onOk = null) =>
         Succeeded(result, () => Root.dialogManager.DrawDialog(CommonFunc.Instance.CheckServerErrorCode(server_res_code), onOk));
 
-    /// <summary>True for a reply to read. A code of the command's own shows <paramref name="message"/> and leads to the title.</summary>
+    /// <summary>True for a reply to read. A code of the command's own shows the message and leads to the title.</summary>
     public bool SucceededOrTitle(Result result, string message) => Succeeded(result, () => FailToTitle(message));
 
     /// <summary>True for a reply to read. <paramref name="onRefused"/> answers a code of the command's own.</summary>

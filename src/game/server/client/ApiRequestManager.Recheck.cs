@@ -4,7 +4,7 @@ public sealed partial class ApiRequestManager
 {
     bool isDataCheck;
 
-    /// <summary>Queues whatever synchronisation the last envelope calls for. True when there is more than one step to go.</summary>
+    /// <summary>Queues the synchronisation that the last envelope calls for. True when several steps are to go.</summary>
     public bool ServerDataVersionCheck()
     {
         if (isDataCheck)

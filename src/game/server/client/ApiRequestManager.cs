@@ -41,10 +41,11 @@ public sealed partial class ApiRequestManager : SingletonService<ApiRequestManag
 
     public void setResCode(int res) => server_res_code = res;
 
-    /// <summary>Sends a command. The callback runs on a later frame, also if its owner is gone, and checks the reply first.</summary>
+    /// <summary>Sends a command. The callback runs on a later frame, even if its owner is gone, and checks the reply.</summary>
     /// <param name="sslflag">Whether the command goes over TLS.</param>
     /// <param name="onAbandoned">Runs in place of the callback when no reply will come; the player has then been told.</param>
-    public void Request(string api, Dictionary<string, string> ht, Action<Result> callback, bool sslflag, Action? onAbandoned = null)
+    public void Request(
+        string api, Dictionary<string, string> ht, Action<Result> callback, bool sslflag, Action? onAbandoned = null)
     {
         if (!Device.Services.IsOnline)
         {

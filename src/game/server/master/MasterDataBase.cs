@@ -25,7 +25,7 @@ public abstract class MasterDataBase
     /// <summary>Empties the table.</summary>
     public abstract void Init();
 
-    /// <summary>Writes the table into the folder <paramref name="filePath"/>, if <paramref name="category"/> is its bit.</summary>
+    /// <summary>Writes the table into the folder <paramref name="filePath"/>, if the category is its bit.</summary>
     public abstract void SaveMstData(int category, string filePath);
 
     /// <summary>Reads the table from the folder <paramref name="filePath"/>. If that throws, the old rows stay.</summary>

@@ -19,7 +19,8 @@ public sealed partial class MasterDataManager
 
     public static int MDATA_ADD_ALL() => GetMasterDataList().Sum(table => table.GetMDATA_BIT_NUMBER());
 
-    public void getMasterVersion() => manager.apiRequestManager.Request("data.get_version", [], getRequestMDataVer, sslflag: false);
+    public void getMasterVersion() =>
+        manager.apiRequestManager.Request("data.get_version", [], getRequestMDataVer, sslflag: false);
 
     public void getRequestMDataVer(ApiRequestManager.Result result)
     {
@@ -29,7 +30,7 @@ public sealed partial class MasterDataManager
         (m_resVersions, versions) = (new MasterVersions(), []);
         DataManager.SetMstVersionData(versions, result.Json.List("versions") ?? []);
         foreach (var table in GetMasterDataList())
-            table.SetMstVer(m_resVersions, versions.FindLast(listed => listed.id == table.GetID()) ?? new MasterVersions.MVersion());
+            table.SetMstVer(m_resVersions, versions.FindLast(listed => listed.id == table.GetID()) ?? new());
         setMasterVerSum();
         GetVersionOnComplete.OnNext(Unit.Default);
     }
@@ -59,9 +60,8 @@ public sealed partial class MasterDataManager
             GetDataOnComplete.OnNext(Unit.Default);
             return;
         }
-        manager.apiRequestManager.Request(
-            "data.get_data", new() { ["id"] = $"{manager.gMVerSum}", ["invit_ver"] = AppDefine.APP_INVIT_VERSION }, getRequestMData,
-            sslflag: false);
+        Dictionary<string, string> wanted = new() { ["id"] = $"{manager.gMVerSum}", ["invit_ver"] = AppDefine.APP_INVIT_VERSION };
+        manager.apiRequestManager.Request("data.get_data", wanted, getRequestMData, sslflag: false);
     }
 
     public void getRequestMData(ApiRequestManager.Result result)

@@ -27,7 +27,7 @@ public sealed partial class MasterDataManager : Component
         new TutorialDataModel(), new PuzzleTipsDataModel(),
     ];
 
-    /// <summary>Loads one table from the device. A file that cannot be read is deleted, so that the next login fetches it.</summary>
+    /// <summary>Loads one table from the device. An unreadable file is deleted, so that the next login fetches it.</summary>
     public static bool TryLoad(MasterDataBase table)
     {
         try

@@ -4,7 +4,8 @@ namespace Ribbonfall.Game;
 
 /// <summary>What sets one master table apart from the others.</summary>
 /// <param name="Key">The key of its rows in a reply.</param>
-public sealed record MasterTable<TRow>(int Id, string File, string Key, MasterTable<TRow>.StoreList Rows, MasterTable<TRow>.VersionField Version)
+public sealed record MasterTable<TRow>(
+    int Id, string File, string Key, MasterTable<TRow>.StoreList Rows, MasterTable<TRow>.VersionField Version)
 {
     public delegate ref List<TRow> StoreList();
 
@@ -45,8 +46,9 @@ public abstract class MasterRow<TRow>(MasterTable<TRow> table) : MasterDataBase 
         CommonFunc.Instance.debugLog($"{table.File} ok");
     }
 
-    public override void SetMstVer(MasterVersions verList, MasterVersions.MVersion versionData) => table.Version(verList) = versionData;
+    public override void SetMstVer(MasterVersions verList, MasterVersions.MVersion versionData) =>
+        table.Version(verList) = versionData;
 
-    public override void SetMstData(JsonObject search) =>
-        table.Rows() = search.List(table.Key)?.Records<TRow>() ?? throw new BadReplyException($"The table \"{table.Key}\" is missing.");
+    public override void SetMstData(JsonObject search) => table.Rows() =
+        search.List(table.Key)?.Records<TRow>() ?? throw new BadReplyException($"The table \"{table.Key}\" is missing.");
 }

@@ -6,7 +6,7 @@ public sealed class AssetBundleLoadTexture : Component
     string m_fileName = "";
     PictureOrder order = null!;
 
-    /// <param name="fileName">A resource below <paramref name="resourcesPath"/>, or such as "7:icon.png" for an asset of bundle 7.</param>
+    /// <param name="fileName">A resource below <paramref name="resourcesPath"/>, or "7:icon.png" for one of bundle 7.</param>
     public void DownloadAssetbundleTexture(string? fileName, string resourcesPath, bool setNativeSize, bool fixAspect)
     {
         var image = Owner.TryGet<Image>();

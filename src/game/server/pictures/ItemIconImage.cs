@@ -2,7 +2,7 @@ using static Ribbonfall.Game.AppDefine;
 
 namespace Ribbonfall.Game;
 
-/// <summary>The icon of a reward: its picture, an avatar item's stars, and the count. Set the reward and call <see cref="StartLoad"/>.</summary>
+/// <summary>The icon of a reward: its picture, an avatar item's stars, and the count.</summary>
 public sealed class ItemIconImage : Component
 {
     public const string ThumbnailFolder = "Image/GUI/ava_icon/";
@@ -27,12 +27,12 @@ public sealed class ItemIconImage : Component
             m_rawimage = new Image { TakesTouches = false },
             m_clearImage = Texture.Blank(50, 50),
             m_rarityBase = Theme.Row("Rarity", spacing: -size * 0.02f).AcrossBottom(size * StarShare),
-            m_rarityTexture = [null, .. Enumerable.Range(1, 5).Select(rarity => Assets.App.Texture($"{CommonFunc.PartsFolder}star_{rarity}"))],
+            m_rarityTexture = [null, .. Enumerable.Range(1, 5).Select(StarOf)],
             m_countText = Theme.Outlined("Count", size: Math.Max(24, size * 0.22f)).Get<Label>(),
         };
         icon.m_countText.Alignment = Alignment.BottomRight;
-        return new SceneObject(name, icon).Sized(size, size)
-            .Holding(new SceneObject("Picture", icon.m_rawimage).Fill(), icon.m_rarityBase, icon.m_countText.Owner.Fill(left: -size / 2));
+        return new SceneObject(name, icon).Sized(size, size).Holding(
+            new SceneObject("Picture", icon.m_rawimage).Fill(), icon.m_rarityBase, icon.m_countText.Owner.Fill(left: -size / 2));
     }
 
     public void Show(int itemKind, int itemID, int count)
@@ -48,7 +48,9 @@ public sealed class ItemIconImage : Component
         m_rawimage.Texture = m_clearImage;
         m_rawimage.Owner.Fill();
 
-        var garment = kind == ITEM_KIND_TYPE.KIND_AVATAR_ITEM ? DataManager.m_app_avatarItem.Find(row => row.id == m_itemID) : null;
+        var garment = kind == ITEM_KIND_TYPE.KIND_AVATAR_ITEM
+            ? DataManager.m_app_avatarItem.Find(row => row.id == m_itemID)
+            : null;
         var picture = kind switch
         {
             ITEM_KIND_TYPE.KIND_MONEY_0_GRATUITOUS or ITEM_KIND_TYPE.KIND_MONEY_0_ONEROUS => "icn_dia",
@@ -62,6 +64,8 @@ public sealed class ItemIconImage : Component
         m_countText.Text = m_itemCount >= 2 ? $"×{m_itemCount}" : "";
     }
 
+    static Texture? StarOf(int rarity) => Assets.App.Texture($"{CommonFunc.PartsFolder}star_{rarity}");
+
     void ShowStars(int rarity)
     {
         m_rarityBase.DestroyChildren();
@@ -69,6 +73,9 @@ public sealed class ItemIconImage : Component
             return;
         var size = Transform.Size * StarShare;
         for (var i = 0; i < rarity; i++)
-            m_rarityBase.AddChild(new SceneObject("star", new Image { Texture = star, TakesTouches = false }).Sized(size.X, size.Y));
+        {
+            var picture = new Image { Texture = star, TakesTouches = false };
+            m_rarityBase.AddChild(new SceneObject("star", picture).Sized(size.X, size.Y));
+        }
     }
 }

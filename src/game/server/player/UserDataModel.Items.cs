@@ -41,7 +41,8 @@ public sealed partial class UserDataModel
         foreach (var row in lists.Rows().Where(row => row.Has("avatar_item_id")))
         {
             var item = AvatarItem(row.Int("avatar_item_id"));
-            (item.num, item.equipped_cnt, item.update_dttm) = (row.Int("num", -1), row.Int("equipped_cnt", -1), row.Text("update_dttm"));
+            (item.num, item.equipped_cnt) = (row.Int("num", -1), row.Int("equipped_cnt", -1));
+            item.update_dttm = row.Text("update_dttm");
         }
     }
 

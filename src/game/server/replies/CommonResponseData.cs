@@ -3,7 +3,7 @@ namespace Ribbonfall.Game;
 /// <summary>The envelope of every reply.</summary>
 public sealed class CommonResponseData
 {
-    /// <summary>0 is success. <see cref="AppDefine"/> names the codes of the protocol; the others are the command's own.</summary>
+    /// <summary>0 is success. <see cref="AppDefine"/> names the protocol's codes; the others are the command's own.</summary>
     public int res_code;
 
     /// <summary>The server's versions of the app, the master data, the bundle catalog and the constants.</summary>

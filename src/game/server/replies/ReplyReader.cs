@@ -14,14 +14,19 @@ public sealed class BadReplyException(string message) : FormatException(message)
 /// </summary>
 public static class ReplyReader
 {
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     /// <summary>Null for a text that is no JSON object.</summary>
     public static JsonObject? Parse(string text)
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject;
+            var reply = JsonNode.Parse(text, documentOptions: Strict) as JsonObject;
+            // Texts are decoded lazily. One that escapes half a character must fail here, not in whoever reads it.
+            reply?.ToJsonString();
+            return reply;
         }
-        catch (JsonException)
+        catch (Exception garbled) when (garbled is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -38,7 +43,8 @@ public static class ReplyReader
         /// <summary>True for true and for 1.</summary>
         public bool Flag(string key) => self.Text(key).ToLowerInvariant() is "true" or "1";
 
-        public JsonObject? Object(string key) => self[key] is { } value ? value as JsonObject ?? throw Bad(value, "an object") : null;
+        public JsonObject? Object(string key) =>
+            self[key] is { } value ? value as JsonObject ?? throw Bad(value, "an object") : null;
 
         public JsonArray? List(string key) => self[key] is { } value ? value as JsonArray ?? throw Bad(value, "a list") : null;
 
@@ -72,7 +78,9 @@ public static class ReplyReader
     }
 
     static int AsInt(this JsonNode value) =>
-        int.TryParse(value.ToString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : throw Bad(value, "a number");
+        int.TryParse(value.ToString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Bad(value, "a number");
 
     // The value itself stays out of the message, which is logged: it could be a credential.
     static BadReplyException Bad(JsonNode value, string expected) => new($"{value.GetPath()} is not {expected}.");

@@ -19,6 +19,11 @@ public sealed class AppSettings
     /// <summary>The key with which the test store signs receipts, and the local server checks them.</summary>
     public required string TestStoreKey { get; init; }
 
+    /// <summary>The start of a developer's server address, and its port.</summary>
+    public string DeveloperNetwork { get; init; } = "";
+
+    public int DeveloperPort { get; init; }
+
     public static AppSettings Load(string appFolder) =>
         JsonSerializer.Deserialize<AppSettings>(new Folder(appFolder).ReadText("Data/Settings.json"))!;
 }

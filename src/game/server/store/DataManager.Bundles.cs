@@ -10,7 +10,8 @@ public partial class DataManager
     /// <summary>The bundles that have been opened, by file name.</summary>
     public static List<AssetBundleData> m_assetbundle_List { get; private set; } = [];
 
-    public static void SetAppDownloadData(List<AppDownloadData> datas, JsonArray lists) => datas.AddRange(lists.Records<AppDownloadData>());
+    public static void SetAppDownloadData(List<AppDownloadData> datas, JsonArray lists) =>
+        datas.AddRange(lists.Records<AppDownloadData>());
 
     /// <summary>Forgets every open bundle. Assets already taken from them stay usable.</summary>
     public static void AssetBundleDataInit()
@@ -30,9 +31,16 @@ public partial class DataManager
             m_assetbundle_List.Add(entry = new AssetBundleData(name));
 
         yield return Wait.While(() => entry is { completeLoaded: false });
-        if (entry is { assetBundle: null } && m_assetbundle_List.Remove(entry))
-            DeviceFiles.Attempt(() => DeviceFiles.Bundles.Delete(name));
+        if (entry is { assetBundle: null } && m_assetbundle_List.Contains(entry))
+            DiscardBundle(name);
         callback(entry?.assetBundle);
+    }
+
+    /// <summary>Deletes a bundle's file, and forgets what was opened from it: its next use fetches and opens a new one.</summary>
+    internal static void DiscardBundle(string name)
+    {
+        m_assetbundle_List.RemoveAll(cached => cached.name == name);
+        DeviceFiles.Attempt(() => DeviceFiles.Bundles.Delete(name));
     }
 
     /// <summary>The load belongs to the entry and not to whoever asked first, who may be destroyed before it ends.</summary>

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Ribbonfall.Game;
 
-/// <summary>The data that every screen shares, for the whole run. An instance exists only for the root to initialise it.</summary>
+/// <summary>The data that every screen shares for the whole run. An instance exists only to initialise it.</summary>
 public partial class DataManager
 {
     public static UserDataModel userData { get; private set; } = new();
@@ -18,6 +18,20 @@ public partial class DataManager
 
     /// <summary>The envelope of the last reply that was checked.</summary>
     public static CommonResponseData commonResponseData { get; private set; } = new();
+
+    /// <summary>
+    /// Makes the store ready for the record of that player. When it held another's, all that was theirs is dropped: a reply
+    /// only adds to a record.
+    /// </summary>
+    public static void SwitchPlayer(int userId)
+    {
+        if (userData.userID == 0 || userData.userID == userId)
+            return;
+        userData = new UserDataModel { uuid = userData.uuid };
+        gameData.NewBadgeData();
+        gameData.m_loginBonusStep = new LoginStepModel();
+        off_typeList = [];
+    }
 
     public static void SetLastRequestDtm(DateTime dtm) => lastRequestDtm = dtm;
 

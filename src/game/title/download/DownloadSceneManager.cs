@@ -46,7 +46,8 @@ public sealed partial class DownloadSceneManager : Platform.Component
     static int ResumePosition()
     {
         var stored = Device.Preferences.GetInt(PositionKey);
-        var fits = stored > 0 && stored < Requested.Count && Requested.Take(stored).All(entry => Downloads.IsDataFileExists(entry.id));
+        var fits = stored > 0 && stored < Requested.Count &&
+            Requested.Take(stored).All(entry => Downloads.IsDataFileExists(entry.id));
         return fits ? stored : 0;
     }
 

@@ -1,6 +1,8 @@
 namespace Ribbonfall.Platform;
 
-/// <summary>The text of an <see cref="InputField"/>. It draws the caret and the marked range, and scrolls to keep the caret in view.</summary>
+/// <summary>
+/// The text of an <see cref="InputField"/>. It draws the caret and the marked range, and scrolls to keep the caret in view.
+/// </summary>
 public sealed class EditableLabel : Label
 {
     const float CaretWidth = 3, UnderlineWidth = 2.5f, BlinkSeconds = 0.53f;
@@ -81,7 +83,8 @@ public sealed class EditableLabel : Label
     }
 
     Rect Strip(TextLayout layout, int row, float x, float width) => Rect.Around(
-        new Vector2(x + width / 2, Origin(layout.Height).Y - (row + 0.5f) * layout.LineHeight), new Vector2(width, layout.Size * 1.2f));
+        new Vector2(x + width / 2, Origin(layout.Height).Y - (row + 0.5f) * layout.LineHeight),
+        new Vector2(width, layout.Size * 1.2f));
 
     float X(TextLayout layout, TextLayout.Line line, int symbol) =>
         Origin(layout.Height).X - line.Width * Alignment.Share(Axis.Horizontal) + layout.Span(line.Start, symbol);

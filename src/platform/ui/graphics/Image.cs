@@ -66,10 +66,9 @@ public class Image : Graphic, ILayoutContent
     void SaveAndClip(Painter painter, Rect area)
     {
         var amount = Math.Min(FillAmount, 1);
-        painter.SaveAndClip(area with
-        {
-            Size = area.Size * new Vector2(FillDirection == FillDirection.Right ? amount : 1, FillDirection == FillDirection.Up ? amount : 1),
-        });
+        var across = FillDirection == FillDirection.Right ? amount : 1;
+        var up = FillDirection == FillDirection.Up ? amount : 1;
+        painter.SaveAndClip(area with { Size = area.Size * new Vector2(across, up) });
         if (FillDirection != FillDirection.Clockwise || amount == 1)
             return;
 

@@ -19,7 +19,8 @@ public sealed class ScrollBar : Control, IDraggable
     void IDraggable.Drag(Vector2 position)
     {
         var along = ((Transform.ToLocal(position) - Transform.Rect.Min) / Transform.Rect.Size)[(int)axis];
-        view?.NormalizedPosition = view.NormalizedPosition.WithElement((int)axis, Math.Clamp((along - share / 2) / (1 - share), 0, 1));
+        var progress = Math.Clamp((along - share / 2) / (1 - share), 0, 1);
+        view?.NormalizedPosition = view.NormalizedPosition.WithElement((int)axis, progress);
     }
 
     void IDraggable.EndDrag() { }

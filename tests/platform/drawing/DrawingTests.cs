@@ -1,0 +1,132 @@
+using static Ribbonfall.Platform.Tests.Picture;
+
+namespace Ribbonfall.Platform.Tests;
+
+public sealed class DrawingTests : PlatformTest
+{
+    public DrawingTests()
+    {
+        Ui.AddChild(Block("Ground", Canvas.Width, Canvas.Height, Black));
+        Write("frame.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="30" height="30" data-slice="10 10 10 10">
+              <rect width="30" height="30" fill="#F00"/><rect x="8" y="8" width="14" height="14" fill="#00F"/>
+            </svg>
+            """);
+        Write("flag.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20">
+              <rect width="20" height="20" fill="#FFF"/><rect width="10" height="10" fill="#F00"/>
+            </svg>
+            """);
+    }
+
+    Picture Shot() => new(Game.Screenshot());
+
+    [Fact]
+    public void Children_cover_parents_later_siblings_earlier_ones_and_higher_canvases_all()
+    {
+        Scenes.Add(Canvas.Named("Above", order: 1)).AddChild(Block("Top", 20, 20, White));
+        Scenes.Add(Canvas.Named("Level")).Holding(
+            Block("Parent", 200, 200, Red).Holding(Block("Child", 140, 140, Green)),
+            Block("Sibling", 80, 80, Blue),
+            Block("Hidden", 300, 300, White).Hidden());
+
+        Assert.Equal([White, Blue, Green, Red, Black], Shot().Colors((0, 0), (30, 0), (60, 0), (90, 0), (120, 0)));
+    }
+
+    [Fact]
+    public void Masks_clip_only_their_own_children_and_opacities_multiply()
+    {
+        SceneObject Faded(SceneObject child) => new SceneObject("Group", new Group { Opacity = 0.5f }).Holding(child);
+        Ui.Holding(
+            new SceneObject("Window", new Mask { CornerRadius = 40 }).Sized(100, 100).Holding(Block("Big", 600, 600, Red)),
+            Faded(Faded(Block("Faint", 20, 20, Blue).At(y: 100))),
+            Block("After", 20, 20, Green).At(y: -100));
+
+        Assert.Equal([Red, Black, Black, 0xFF000040, Green], Shot().Colors((45, 0), (55, 0), (47, 47), (0, 100), (0, -100)));
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_borders()
+    {
+        Ui.AddChild(new SceneObject("Frame", new Image { Texture = Assets.App.Texture("frame") }).Sized(400, 200));
+
+        Assert.Equal([Red, Blue, Red, Blue, Red], Shot().Colors((-195, 0), (-188, 0), (0, 95), (0, 88), (195, -95)));
+    }
+
+    // The corners, clockwise from the top left.
+    [Theory]
+    [InlineData(FillDirection.Right, 1, Red, Red, Red, Red)]
+    [InlineData(FillDirection.Right, 0.5, Red, Black, Black, Red)]
+    [InlineData(FillDirection.Up, 0.5, Black, Black, Red, Red)]
+    [InlineData(FillDirection.Clockwise, 0.25, Black, Red, Black, Black)]
+    public void A_tinted_picture_is_filled_in_its_direction(FillDirection direction, float amount, params uint[] corners)
+    {
+        var image = new Image { Texture = Assets.App.Texture("flag"), Color = Color.Hex(Red) };
+        (image.FillDirection, image.FillAmount) = (direction, amount);
+        Ui.AddChild(new SceneObject("Flag", image).Sized(200, 200));
+
+        Assert.Equal(corners, Shot().Colors((-50, 50), (50, 50), (50, -50), (-50, -50)));
+    }
+
+    [Fact]
+    public void A_wipe_covers_the_dark_of_its_mask_first()
+    {
+        var wipe = Ui.AddChild(new SceneObject("Wipe").Sized(200, 200)).Add<Wipe>();
+        (wipe.Material.MaskTex, wipe.Material.Color) = (Assets.App.Texture("frame"), Color.Hex(Green));
+
+        uint[] ColorsAt(float range)
+        {
+            wipe.Material.Range = range;
+            return Shot().Colors((0, 0), (90, 0));
+        }
+
+        Assert.Equal([Black, Black, Green, Black, Green, Green], [.. ColorsAt(1), .. ColorsAt(0.5f), .. ColorsAt(0)]);
+    }
+
+    [Fact]
+    public void A_camera_sorts_by_order_then_depth_and_sees_only_its_layers()
+    {
+        Ui.Destroy();
+        var camera = Spawn(new Camera { Size = 64, CullingMask = 1, Background = Color.Hex(Black) }).At(x: 100).Get<Camera>();
+        SceneObject Flag(uint color, float scale, int order, float depth)
+        {
+            var sprite = new Sprite { Texture = Assets.App.Texture("flag"), Color = Color.Hex(color), SortingOrder = order };
+            var flag = Spawn(sprite, new PickArea { Size = new Vector2(20) }).At(x: 100).Scaled(scale);
+            flag.Transform.LocalDepth = depth;
+            return flag;
+        }
+
+        var (ordered, near, far) = (Flag(Red, 0.5f, 1, 9), Flag(Green, 1, 0, -1), Flag(Blue, 2, 0, 1));
+        Flag(White, 9, 5, 0).At(x: 220).Layer = 10;
+
+        Assert.Equal([Red, Green, Blue, Black], Shot().Colors((30, -9), (80, -9), (150, -9), (340, -9)));
+        Assert.Equal([near, far, ordered], PickArea.At(camera.ScreenToWorld(At(30, 0))));
+        Assert.Equal([far], PickArea.At(camera.ScreenToWorld(At(150, 0))));
+        Assert.Equal(At(100, 50), camera.WorldToScreen(new Vector2(110, 5)));
+    }
+
+    [Fact]
+    public void A_render_texture_shows_its_cameras_view_upright_and_reads_back()
+    {
+        var film = new RenderTexture(80, 40);
+        Spawn(new Camera { Size = 20, Target = film }).At(x: 2048);
+        Spawn(new Sprite { Texture = Assets.App.Texture("flag") }).At(x: 2048);
+        Spawn(new WorldCanvas()).At(x: 2048 + 30).Holding(Block("Badge", 10, 10, Green));
+        Ui.AddChild(new SceneObject("View", new Image { Texture = film }).Sized(400, 200));
+
+        var read = new Picture(film.EncodePng());
+
+        Assert.Equal((80, 40), (read.Width, read.Height));
+        Assert.Equal([Red, White, Green, Nothing], read.Colors((-5, 5), (-5, -5), (30, 0), (-30, 0)));
+        Assert.Equal([Red, White, Green, Black], Shot().Colors((-25, 25), (-25, -25), (150, 0), (-150, 0)));
+    }
+
+    [Fact]
+    public void Only_a_whole_picture_file_decodes()
+    {
+        var png = Assets.App.Texture("flag")!.EncodePng();
+
+        Assert.Equal([Red, White], new Picture(Texture.Decode(png)!.EncodePng()).Colors((-5, 5), (5, 5)));
+        Assert.All([[], png[..(png.Length / 2)], "<html>"u8.ToArray()], (byte[] file) => Assert.Null(Texture.Decode(file)));
+    }
+}
