@@ -17,6 +17,11 @@ sealed class Belongings(Call call, int playerId)
         "INSERT INTO support_items VALUES (@playerId, @itemId, @num) ON CONFLICT DO UPDATE SET num = num + @num",
         new { playerId, itemId, num });
 
+    /// <summary>Takes one away. False when there is none.</summary>
+    public bool TakeSupportItem(int itemId) => call.Db.Execute(
+        "UPDATE support_items SET num = num - 1 WHERE player_id = @playerId AND item_id = @itemId AND num > 0",
+        new { playerId, itemId }) == 1;
+
     public void AddAvatarItem(int itemId, int num) => call.Db.Execute(
         """
         INSERT INTO avatar_items (player_id, item_id, num, updated_at) VALUES (@playerId, @itemId, @num, @Now)

@@ -31,6 +31,25 @@ sealed record Player
 
     public void AddDiamonds(int amount) => Diamonds = (int)Math.Min((long)Diamonds + amount, MaxDiamonds);
 
+    /// <summary>Refuses the command if the player has too few.</summary>
+    public void SpendDiamonds(int price)
+    {
+        Refusal.Unless(Diamonds >= price, ResultCode.NotEnoughDiamonds);
+        Diamonds -= price;
+    }
+
+    public bool HasUnlimitedLife(long now) => now <= UnlimitedLifeUntil;
+
+    /// <summary>What does not fit is lost.</summary>
+    public void AddLife(int amount) => Life = Math.Min(Life + amount, MaxLife);
+
+    /// <summary>Refuses the command if the player has none.</summary>
+    public void SpendLife()
+    {
+        Refusal.Unless(Life > 0, ResultCode.NotEnoughLife);
+        Life--;
+    }
+
     /// <summary>Adds a life for each whole interval that has passed, keeping the part of the one that has begun.</summary>
     public void RefillLife(long now, int interval)
     {

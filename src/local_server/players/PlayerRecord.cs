@@ -3,8 +3,6 @@ namespace Ribbonfall.LocalServer;
 /// <summary>The player's record on the wire. Every key is sent, because the game keeps its old value for an absent one.</summary>
 static class PlayerRecord
 {
-    sealed record SupportItemRow(int Id);
-
     public static Reply Of(Call call, Player player)
     {
         call.Players.RefillLife(player);
@@ -24,7 +22,7 @@ static class PlayerRecord
             ap_now = player.Life,
             ap_update_dttm = call.DateText(player.LifeCountedFrom),
             ap_unlimited_ed_dttm = call.DateText(player.UnlimitedLifeUntil),
-            support_items = call.Content.Rows<SupportItemRow>(MasterTable.SupportItem)
+            support_items = SupportItem.All(call)
                 .Select(row => new { support_item_id = row.Id, num = supportItems.GetValueOrDefault(row.Id) }),
             avatar_items = avatarItems.Select(item => new
             {

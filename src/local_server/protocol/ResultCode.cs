@@ -26,6 +26,14 @@ enum ResultCode
     WrongTransferCode = 20,
     TooManyTransferTries = 21,
 
+    NotEnoughDiamonds = 30,
+    NotEnoughItems = 31,
+    NotEnoughLife = 32,
+    LifeIsFull = 33,
+
+    StageNotOpen = 40,
+    UnknownPlay = 41,
+
     // The game gives a receipt up on 60 to 62, and sends it again at every login on any other code.
     ReceiptAlreadyCredited = 60,
     InvalidReceipt = 61,

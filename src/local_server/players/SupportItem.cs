@@ -1,0 +1,31 @@
+namespace Ribbonfall.LocalServer;
+
+enum SupportItemType { Life, Start, Board }
+
+/// <summary>A row of the support_item table.</summary>
+sealed record SupportItem(int Id, SupportItemType Type, int EffQty)
+{
+    public static IReadOnlyList<SupportItem> All(Call call) => call.Content.Rows<SupportItem>(MasterTable.SupportItem);
+
+    public static SupportItem? Find(Call call, int id) => All(call).FirstOrDefault(item => item.Id == id);
+
+    /// <summary>Takes one of each from the sender. Refuses the command if one is of another type, or is not there.</summary>
+    public static void Use(Call call, int[] ids, SupportItemType type)
+    {
+        var belongings = new Belongings(call, call.Player.Id);
+        foreach (var id in ids)
+        {
+            Refusal.Unless(Find(call, id)?.Type == type, ResultCode.InvalidParameter);
+            Refusal.Unless(belongings.TakeSupportItem(id), ResultCode.NotEnoughItems);
+        }
+    }
+
+    /// <summary>Life is never kept as an item: it takes effect at once.</summary>
+    public void GiveTo(Call call, Player player, int num)
+    {
+        if (Type == SupportItemType.Life)
+            player.AddLife(EffQty * num);
+        else
+            new Belongings(call, player.Id).AddSupportItem(Id, num);
+    }
+}
