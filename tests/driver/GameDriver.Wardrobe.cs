@@ -2,7 +2,9 @@ namespace Ribbonfall.Driver;
 
 public sealed partial class GameDriver
 {
-    /// <summary>In the dress-up scene, scrolls the wardrobe to an item of the open tab and taps it once the scene takes taps.</summary>
+    /// <summary>
+    /// In the dress-up scene, scrolls the wardrobe to an item of the open tab and taps it once the scene takes taps.
+    /// </summary>
     public void TapGarment(int itemID)
     {
         var scene = Scenes.FindFirst<DressupSceneManager>()!;

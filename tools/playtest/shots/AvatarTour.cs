@@ -20,7 +20,8 @@ static class AvatarTour
         void Shoot(string name, IReadOnlyList<AvatarItemModel> shown, int columns)
         {
             var sheet = NewSheet();
-            var (width, height) = ((float)Canvas.Width / columns, (float)Canvas.Height / Math.Max(5, (shown.Count - 1) / columns + 1));
+            var rows = Math.Max(5, (shown.Count - 1) / columns + 1);
+            var (width, height) = ((float)Canvas.Width / columns, (Canvas.Height - 12f) / rows);
             foreach (var (index, item) in shown.Index())
             {
                 Add(sheet, Over(game.User.equipItemIDList, item), height * 0.94f).Owner
@@ -43,7 +44,9 @@ static class AvatarTour
         var sheet = NewSheet();
         foreach (var (row, clip) in clips.Index())
         {
-            var outfit = clip.StartsWith("granny") ? AppDefine.NAVI_AVATAR.Split(',').Select(int.Parse) : [3, 11, 41, 52, 72, 82, 92, 102, 122];
+            var outfit = clip.StartsWith("granny")
+                ? AppDefine.NAVI_AVATAR.Split(',').Select(int.Parse)
+                : [3, 11, 41, 52, 72, 82, 92, 102, 122];
             var views = Enumerable.Range(0, columns).Select(_ => Add(sheet, outfit, 186)).ToList();
             game.Until(() => views.TrueForAll(view => view.IsReady));
             views.ForEach(view => view.SetAnimation(clip, loop: true));

@@ -30,6 +30,11 @@ static class DressupTour
         album.Take(game, "Dressup-sort");
         game.Tap("SortMenu/PanelBase/Done");
 
+        game.Tap("Tabs/all");
+        foreach (var item in Enumerable.Range(231, 9))
+            game.TapGarment(item);
+        album.Take(game, "Dressup-downloaded", after: 1);
+
         game.Tap("SaveEquip");
         game.Yes();
         album.Take(game, "ShareAvatarDialog");

@@ -60,7 +60,9 @@ public sealed partial class DressupSceneManager
     public bool CanEquipItem(AvatarItemModel? itemModel, List<int> removeItemIDs, List<int> removeCategoryIDs) =>
         itemModel is not null && CanEquipCategory(itemModel.category_id, removeItemIDs, removeCategoryIDs);
 
-    /// <summary>Adds to the lists the worn items that share a slot with the category, and the other categories among them.</summary>
+    /// <summary>
+    /// Adds to the lists the worn items that share a slot with the category, and the other categories among them.
+    /// </summary>
     public bool CanEquipCategory(int categoryID, List<int> removeItemIDs, List<int> removeCategoryIDs)
     {
         if (Category(categoryID) is null)
@@ -92,7 +94,9 @@ public sealed partial class DressupSceneManager
     static IEnumerable<int> SlotsOf(int categoryID) =>
         DataManager.m_app_avatarCategorySet.Where(link => link.category_id == categoryID).Select(link => link.parts_set_id);
 
-    /// <summary>Any mark of "required" keeps an item from being taken off, though only a 1 keeps it from being displaced.</summary>
+    /// <summary>
+    /// Any mark of "required" keeps an item from being taken off, though only a 1 keeps it from being displaced.
+    /// </summary>
     static bool StaysOn(int itemID) => Item(itemID) is { } item && Category(item.category_id) is { required: not 0 };
 
     void Wear(IEnumerable<int> outfit)

@@ -11,16 +11,17 @@ public sealed partial class DressupSceneManager
         var scene = new DressupSceneManager();
         var wardrobe = AvatarItemList.Build("Wardrobe", scene).AcrossBottom(DrawerHeight - FooterHeight, bottom: FooterHeight);
         var list = wardrobe.Get<AvatarItemList>();
-        scene.m_itemList = list.m_itemList;
+        (scene.m_itemList, scene.m_shareWindow) = (list.m_itemList, scene.ShareWindow());
 
         var controls = new SceneObject("UIArea").Fill().Holding(
             Theme.Bar("Drawer").AcrossBottom(DrawerHeight + 40, bottom: -40, sides: -30),
             wardrobe, scene.RoomButtons(), scene.Footer(list), list.m_sortMenuWindow);
         return Canvas.Named("Dressup", CanvasOrder.Scene).With(scene)
-            .Holding(scene.Room(), SafeAreaPadding.Named("Saferea").Holding(controls), scene.ShareWindow());
+            .Holding(scene.Room(), SafeAreaPadding.Named("Saferea").Holding(controls), scene.m_shareWindow);
     }
 
-    static Button Bound(SceneObject button, Action onClick) => button.Where<Button>(self => self.Clicked += onClick).Get<Button>();
+    static Button Bound(SceneObject button, Action onClick) =>
+        button.Where<Button>(self => self.Clicked += onClick).Get<Button>();
 
     static SceneObject Captioned(string name, string picture, string caption) => Theme.IconButton(name, Pictures + picture, 96)
         .Holding(Theme.Outlined("Text", caption, 24, Palette.DeepPink).AtBottom(-8).Sized(140, 34));
@@ -33,13 +34,14 @@ public sealed partial class DressupSceneManager
     SceneObject Room()
     {
         m_avatarControl = AvatarControl.Build("Avatar", 620).AtTop(346).Get<AvatarControl>();
-        return Theme.Picture("Room", Pictures + "room").AtTop(370).Holding(m_avatarControl.Owner, ChangingPuff.Build().AtTop(360));
+        return Theme.Picture("Room", Pictures + "room").AtTop(370)
+            .Holding(m_avatarControl.Owner, ChangingPuff.Build().AtTop(360));
     }
 
     SceneObject RoomButtons()
     {
         m_shareBtton = Bound(Captioned("Share", "share", "シェア").AtTopRight(72, 72), OpenShareButton);
-        var removeAll = Bound(Captioned("RemoveAll", "undress", "ぜんぶぬぐ").AtTopLeft(72, 72), RemoveAllEquipButton);
+        var removeAll = Bound(Captioned("RemoveAll", "undress", "全部はずす").AtTopLeft(72, 72), RemoveAllEquipButton);
         return new SceneObject("Header").Fill().Holding(removeAll.Owner, m_shareBtton.Owner);
     }
 
@@ -58,7 +60,7 @@ public sealed partial class DressupSceneManager
             m_restButton.Owner, m_saveButton.Owner);
     }
 
-    SceneObject ShareWindow() => m_shareWindow = Theme.Veil("ShareWindow").Holding(Theme.Panel("PanelBase").Sized(600, 460).Holding(
+    SceneObject ShareWindow() => Theme.Veil("ShareWindow").Holding(Theme.Panel("PanelBase").Sized(600, 460).Holding(
         Theme.Ribbon("Title", "シェア").AtTop(18),
         Theme.Caption("Note", "保存したコーデをみんなに見せよう").AcrossTop(44, top: 92),
         Bound(ShareChoice("Timeline", "timeline", "タイムラインに\n投稿する").AtBottom(180, x: -128), OpwnOwnSNSBtn).Owner,

@@ -2,7 +2,9 @@ using static Ribbonfall.Game.SoundManager;
 
 namespace Ribbonfall.Game;
 
-/// <summary>The fitting room. What is tried on here reaches the player's record only when the server has accepted a save.</summary>
+/// <summary>
+/// The fitting room. What is tried on here reaches the player's record only when the server has accepted a save.
+/// </summary>
 public sealed partial class DressupSceneManager : Component
 {
     public enum STATUS { INIT, LOOP, WAIT }

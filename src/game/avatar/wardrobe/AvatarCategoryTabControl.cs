@@ -16,7 +16,8 @@ public sealed class AvatarCategoryTabControl : ToggleTabControl
 
     public Image m_nameImage = null!;
 
-    string Key => m_tabID == AvatarItemList.All ? "all" : DataManager.m_app_avatarCategory.Find(row => row.id == m_tabID)?.name ?? "";
+    string Key =>
+        m_tabID == AvatarItemList.All ? "all" : DataManager.m_app_avatarCategory.Find(row => row.id == m_tabID)?.name ?? "";
 
     public static SceneObject Build()
     {

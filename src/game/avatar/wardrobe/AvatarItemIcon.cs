@@ -22,7 +22,7 @@ public class AvatarItemIcon : LiteScrollItemControl
 
     protected static SceneObject Assemble(float size, AvatarItemIcon cell)
     {
-        cell.m_itemIcon = ItemIconImage.Build("Icon", size * 0.78f).Get<ItemIconImage>();
+        cell.m_itemIcon = ItemIconImage.Build("Icon", size * 0.75f).At(y: 2).Get<ItemIconImage>();
         cell.m_chackMark = Theme.Picture("Worn", "Image/Dressup/slot_worn").Inset(2).Hidden();
         return new SceneObject("Item", new Button { GreysOut = false }, new Group(), cell).Sized(size, size)
             .Holding(Theme.Slot("Slot").Inset(2), cell.m_itemIcon.Owner, cell.m_chackMark);

@@ -47,7 +47,9 @@ public sealed partial class AvatarItemList
         tabs.Clear();
     }
 
-    /// <summary>The templates are switched on, so the group leaves the first tab on, and it is selected without a sound.</summary>
+    /// <summary>
+    /// The templates are switched on, so the group leaves the first tab on, and it is selected without a sound.
+    /// </summary>
     static void MakeRow(List<SceneObject> tabs, Template template, SceneObject row, int[] keys, ToggleTabControl.MyEvent select)
     {
         foreach (var key in keys)

@@ -2,9 +2,10 @@ namespace Ribbonfall.Game;
 
 public sealed partial class AvatarItemList
 {
-    const float CellSize = 132, GridHeight = 2 * CellSize + 24;
+    // Part of a column shows at the edge, as a hint that the list scrolls.
+    const float CellSize = 124, GridHeight = 2 * CellSize + 24;
 
-    static readonly string[] SortCaptions = ["標準", "新しい順", "よく着る順", "レア度が低い順", "レア度が高い順"];
+    static readonly string[] SortCaptions = ["いつもの順", "新しい順", "よく着る順", "レア度が低い順", "レア度が高い順"];
 
     /// <summary>The scene supplies the search and sort buttons, and places <see cref="m_serching"/> and the sort menu.</summary>
     public static SceneObject Build(string name, DressupSceneManager scene)
@@ -12,9 +13,10 @@ public sealed partial class AvatarItemList
         var list = new AvatarItemList
         {
             m_tabSumple = new Template(AvatarItemTabControl.Build),
-            m_tabContent = Theme.TabRow("Tabs").AcrossTop(104, top: 22),
+            m_tabContent = Theme.TabRow("Tabs").AcrossTop(104, top: 27),
             m_categorySumple = new Template(AvatarCategoryTabControl.Build),
-            m_categoryContent = Theme.TabRow("Categories").AcrossTop(62, top: 126),
+            m_categoryContent = Theme.TabRow("Categories").AcrossTop(62, top: 140, sides: 14)
+                .Where<StackLayout>(row => row.Alignment = Alignment.Left),
             m_itemList = new LiteScroll { m_itemSumple = new Template(() => AvatarItemListItem.Build(CellSize, scene)) },
             m_searchBox = Theme.Field("SearchBox", "アイテムの名前でさがす", 480, limit: 20).AtTop(-34).Get<InputField>(),
             m_serching = Theme.Badge("Searching", "検索中", 92).AtTop(-4),

@@ -103,8 +103,8 @@ public sealed partial class AvatarItemList : Component
         var entries = Owned.Where(owned => items.Exists(item => item.id == owned.avatar_item_id));
         return m_sortType switch
         {
-            SORT_TYPE.UPDATE =>
-                entries.OrderByDescending(owned => owned.update_dttm, StringComparer.Ordinal).Select(owned => owned.avatar_item_id),
+            SORT_TYPE.UPDATE => entries.OrderByDescending(owned => owned.update_dttm, StringComparer.Ordinal)
+                .Select(owned => owned.avatar_item_id),
             SORT_TYPE.EQUIP_COUNT => entries.OrderByDescending(owned => owned.equipped_cnt).Select(owned => owned.avatar_item_id),
             SORT_TYPE.RARITY => items.OrderBy(item => item.rarity).Select(item => item.id),
             SORT_TYPE.RARITY_GREATER => items.OrderByDescending(item => item.rarity).Select(item => item.id),

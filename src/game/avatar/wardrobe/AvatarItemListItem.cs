@@ -7,7 +7,8 @@ public sealed class AvatarItemListItem : AvatarItemIcon
 
     protected override List<int> Outfit => m_scene.m_avatarItemIDList;
 
-    public static SceneObject Build(float size, DressupSceneManager scene) => Assemble(size, new AvatarItemListItem { m_scene = scene });
+    public static SceneObject Build(float size, DressupSceneManager scene) =>
+        Assemble(size, new AvatarItemListItem { m_scene = scene });
 
     public override void OnClick()
     {
