@@ -1,12 +1,15 @@
 # Shared by play, test and playtest, which set $root first: system packages, and building only when something has changed.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# Nothing here uses ICU, and this lets the SDK itself run without it.
+export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
 # What Skia loads, and the typeface.
 drawing_packages="libfontconfig1 fonts-mplus"
 # What SDL loads for X11, OpenGL and sound, and the system's opener.
-window_packages="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri libpulse0 xdg-utils"
-test_packages="xvfb xdotool"
+window_packages="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6"
+window_packages+=" libgl1 libgl1-mesa-dri libpulse0 xdg-utils"
+test_packages="xvfb x11-xkb-utils xdotool"
 
 fail() {
   echo "$*" >&2

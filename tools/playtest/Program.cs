@@ -1,9 +1,11 @@
+using Ribbonfall.Desktop;
 using Ribbonfall.Playtest;
 
 const string usage = """
     Usage: ./playtest COMMAND
       shots DIR [TOUR...]   plays through the game and writes a 720 x 1280 PNG of each screen into DIR;
                             with TOUR names, such as Theme, only those parts of the game
+      theme                 opens the sheet of theme pieces in the real window
     """;
 
 try
@@ -13,6 +15,9 @@ try
         case ["shots", var folder, .. var tours]:
             new Album(folder).Fill(tours);
             return 0;
+        case ["theme"]:
+            ThemeWindow.Show();
+            return 0;
         case ["--help"]:
             Console.WriteLine(usage);
             return 0;
@@ -21,7 +26,7 @@ try
             return 2;
     }
 }
-catch (DriverException failure)
+catch (Exception failure) when (failure is DriverException or StartUpException)
 {
     Console.Error.WriteLine(failure.Message);
     return 1;

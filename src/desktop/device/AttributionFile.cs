@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Ribbonfall.Desktop;
 
-/// <summary>Keeps each attribution event as a line of JSON. Nothing leaves the machine, so the developer key is not needed.</summary>
+/// <summary>
+/// Keeps each attribution event as a line of JSON. Nothing leaves the machine, so the developer key is not needed.
+/// </summary>
 sealed class AttributionFile(string path) : IAttribution
 {
     public string CustomerId { get; set; } = "";

@@ -1,6 +1,8 @@
 namespace Ribbonfall.Desktop;
 
-/// <summary>Shows notifications through the system's notifier; without one, the window asks for attention. They end with the run.</summary>
+/// <summary>
+/// Shows notifications through the system's notifier; without one, the window asks for attention. They end with the run.
+/// </summary>
 sealed class DesktopNotifications(GameWindow window) : INotifications
 {
     readonly PriorityQueue<ScheduledNotification, DateTime> scheduled = new();

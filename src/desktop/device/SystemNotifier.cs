@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Ribbonfall.Desktop;
 
-/// <summary>The system's own program for notifications. Texts reach it as arguments, never as part of a command or script.</summary>
+/// <summary>The system's own program for notifications. Texts reach it as arguments, never inside a script.</summary>
 static class SystemNotifier
 {
     /// <summary>Answers whether the notification was shown.</summary>

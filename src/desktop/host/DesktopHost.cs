@@ -4,7 +4,9 @@ using Ribbonfall.LocalServer;
 
 namespace Ribbonfall.Desktop;
 
-/// <summary>A run in a window, on this machine's clock, sound and services. Its maker puts the first objects on the stage.</summary>
+/// <summary>
+/// A run in a window, on this machine's clock, sound and services. Its maker puts the first objects on the stage.
+/// </summary>
 public sealed class DesktopHost : IDisposable
 {
     /// <summary>How often a minimised game looks for notifications that are due.</summary>
@@ -18,7 +20,7 @@ public sealed class DesktopHost : IDisposable
     readonly SoundOutput? sound;
     readonly Action draw;
 
-    /// <param name="server">The local server, if the game is to use one. Like the window, it stays the caller's to dispose.</param>
+    /// <param name="server">The local server, if any. Like the window, it stays the caller's to dispose.</param>
     public DesktopHost(GameWindow window, string deviceFolder, AppSettings settings, GameServer? server = null)
     {
         Log.Written += Print;

@@ -1,6 +1,8 @@
 namespace Ribbonfall.Desktop;
 
-/// <summary>Deals out the game's fixed steps by the wall clock, whatever the display's rate and whether or not drawing waits for it.</summary>
+/// <summary>
+/// Deals out the game's fixed steps by the wall clock, whatever the display's rate and whether or not drawing waits for it.
+/// </summary>
 sealed class FramePacer
 {
     /// <summary>Time beyond this is dropped, so that a stall slows the game instead of making it jump.</summary>

@@ -36,9 +36,8 @@ sealed record LaunchOptions(string DataFolder, string DeviceName = "default", st
         return options;
     }
 
-    static string ValueOf(string[] pair) => pair is [_, { Length: > 0 } value] && !value.StartsWith("--", StringComparison.Ordinal)
-        ? value
-        : throw Mistake($"{pair[0]} needs a value.");
+    static string ValueOf(string[] pair) =>
+        pair is [_, { Length: > 0 } value and not ['-', '-', ..]] ? value : throw Mistake($"{pair[0]} needs a value.");
 
     static string AsDeviceName(string name) =>
         Folder.IsFileName(name) ? name : throw Mistake($"--device needs a plain file name, such as \"second\", not \"{name}\".");

@@ -15,7 +15,9 @@ static class Launcher
 
         using var window = new GameWindow();
         Prepare($"keep data in {options.DataFolder}", () => Directory.CreateDirectory(options.DeviceFolder));
-        using var server = options.Server is null ? Prepare("start the local server", () => StartServer(options, settings)) : null;
+        using var server = options.Server is null
+            ? Prepare("start the local server", () => StartServer(options, settings))
+            : null;
         using var host = new DesktopHost(window, options.DeviceFolder, settings, server);
         RuntimeInitializer.InitializeBeforeSceneLoad(settings);
         host.Run();

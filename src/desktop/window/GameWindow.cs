@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Ribbonfall.Desktop;
 
-/// <summary>The game's window. A process has one, used from its main thread. An interrupt or a request to terminate closes it.</summary>
+/// <summary>
+/// The game's window. A process has one, used from its main thread. An interrupt or a request to terminate closes it.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "リボンフォール";

@@ -11,7 +11,8 @@ readonly record struct Letterbox(int Width, int Height)
         get
         {
             var scale = Math.Min((float)Width / Screen.Width, (float)Height / Screen.Height);
-            var (width, height) = (Math.Max(1, MathF.Round(Screen.Width * scale)), Math.Max(1, MathF.Round(Screen.Height * scale)));
+            var width = Math.Max(1, MathF.Round(Screen.Width * scale));
+            var height = Math.Max(1, MathF.Round(Screen.Height * scale));
             return SKRect.Create(MathF.Floor((Width - width) / 2), MathF.Floor((Height - height) / 2), width, height);
         }
     }

@@ -37,7 +37,8 @@ sealed unsafe class OpenGlSurface(SDL_Window* window) : WindowSurface(window)
 
     protected override SKSurface? Create(SKSizeI pixels)
     {
-        using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        var windowBuffer = new GRGlFramebufferInfo(0, Rgba8);
+        using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, windowBuffer);
         return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 

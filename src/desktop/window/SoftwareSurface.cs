@@ -13,7 +13,9 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : WindowSurface(window)
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var window = CreateWindow(default);
-        return window is not null ? new SoftwareSurface(window) : throw new StartUpException($"Cannot open a window: {SDL_GetError()}");
+        return window is not null
+            ? new SoftwareSurface(window)
+            : throw new StartUpException($"Cannot open a window: {SDL_GetError()}");
     }
 
     public override void Present()
@@ -27,9 +29,8 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : WindowSurface(window)
     {
         Release();
         picture = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        return picture is null
-            ? null
-            : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888), picture->pixels, picture->pitch);
+        var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888);
+        return picture is null ? null : SKSurface.Create(format, picture->pixels, picture->pitch);
     }
 
     protected override void Release() => SDL_DestroySurface(picture);

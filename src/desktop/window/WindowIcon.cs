@@ -19,7 +19,8 @@ static unsafe class WindowIcon
         canvas.Scale(Side / picture.CullRect.Width);
         canvas.DrawPicture(picture);
 
-        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -25,7 +25,8 @@ sealed unsafe class WindowInput(SDL_Window* window)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when (happening.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0:
                 queue.Move(Box.ToScreen(happening.motion.x, happening.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when button.Button == SDLButton.SDL_BUTTON_LEFT && IsOnScreen(button.x, button.y):
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+                when button.Button == SDLButton.SDL_BUTTON_LEFT && IsOnScreen(button.x, button.y):
                 queue.Press(Box.ToScreen(button.x, button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when button.Button == SDLButton.SDL_BUTTON_LEFT:

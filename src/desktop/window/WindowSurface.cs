@@ -2,11 +2,16 @@ using SkiaSharp;
 
 namespace Ribbonfall.Desktop;
 
-/// <summary>A native window and a way of drawing into it. They come together, because a window is made for OpenGL or not.</summary>
+/// <summary>
+/// A native window and a way of drawing into it. They come together, because a window is made for OpenGL or not.
+/// </summary>
 abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 {
     /// <summary>The opening height, where the display has room for it beside the title bar.</summary>
     const float BestHeight = 960, MostOfDisplay = 0.9f;
+
+    const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     SKSurface? surface;
     SKCanvas? canvas;
@@ -45,8 +50,7 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
             height = Math.Min(height, MostOfDisplay * Math.Min(room.h, room.w * 16 / 9));
 
         var unit = (int)Math.Round(height) / 16;
-        var window = SDL_CreateWindow(GameWindow.Title, 9 * unit, 16 * unit, flags |
-            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var window = SDL_CreateWindow(GameWindow.Title, 9 * unit, 16 * unit, flags | CommonFlags);
         if (window is not null)
             SDL_SetWindowMinimumSize(window, 180, 320);
         return window;

@@ -40,6 +40,13 @@ sealed class ScrollAxis
         lastOffset = offset;
     }
 
+    /// <summary>The move that comes with the release counts too: on a slow frame it is the whole flick.</summary>
+    public void LetGo(float offset, float seconds)
+    {
+        if (Math.Abs(offset - lastOffset) > 1)
+            Track(offset, seconds);
+    }
+
     public void Wheel(float distance)
     {
         Velocity = 0;

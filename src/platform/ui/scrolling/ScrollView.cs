@@ -61,7 +61,12 @@ public sealed class ScrollView(Transform content) : Component, IDraggable
             SetOffset(axis, axes[(int)axis].Pulled(pull[(int)axis], Range(axis), View(axis)));
     }
 
-    void IDraggable.EndDrag() => dragging = false;
+    void IDraggable.EndDrag()
+    {
+        dragging = false;
+        for (var axis = Axis.Horizontal; axis <= Axis.Vertical; axis++)
+            axes[(int)axis].LetGo(Offset(axis), Clock.Delta);
+    }
 
     /// <summary>Stops the list under a finger. True when it was flying.</summary>
     internal bool Catch()

@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Ribbonfall.Desktop.Tests;
+
+public class StartUpTests
+{
+    [X11Fact]
+    public void TheGameStartsDrawsAndEndsCleanly()
+    {
+        using var data = new ScratchFolder();
+        using var display = new VirtualDisplay();
+        using var game = display.Start("Ribbonfall.Desktop", ["--data", data.Root]);
+        display.Do($"windowmove {display.FindWindow(game)} 0 0");
+
+        game.Until(() => display.Capture(SKRectI.Create(540, 960)).Distinct().Count() > 2000, "the title is drawn");
+
+        Assert.Equal(0, game.Stop("TERM"));
+        Assert.DoesNotMatch("Error|Exception", game.Errors);
+        Assert.True(File.Exists(data.PathOf("world.db")));
+    }
+
+    [X11Theory]
+    [InlineData("DISPLAY", "no display")]
+    [InlineData("FONTCONFIG_FILE", "no Japanese font")]
+    public void WhatTheMachineLacksIsToldInOneLine(string variable, string complaint)
+    {
+        using var data = new ScratchFolder();
+        using var display = new VirtualDisplay();
+        File.WriteAllText(data.PathOf("empty.conf"), "<fontconfig/>");
+        using var game = display.Start("Ribbonfall.Desktop", ["--data", data.Root], (variable, data.PathOf("empty.conf")));
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(complaint, Assert.Single(game.Errors.Split('\n')));
+    }
+}
