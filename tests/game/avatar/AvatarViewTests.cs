@@ -96,9 +96,9 @@ public sealed class AvatarViewTests : IDisposable
     {
         foreach (var row in DataManager.m_app_avatarItemResouce.Where(row => row.avatar_item_id is 61 or Wings or Stardust))
             row.asset_bundle_id = -1;
-        var view = Dressed(1);
+        var view = Dressed();
         var before = Picture(view);
-        view.SetAvatarItemIDs([1, 61, Wings, Stardust]);
+        view.SetAvatarItemIDs([61, Wings, Stardust]);
         game.Until(() => view.IsReady);
         Assert.Equal(before, Picture(view));
 
