@@ -7,7 +7,7 @@ static class PuzzleTour
     {
         var game = world.StartReadyMade().LogIn();
         var board = BoardDriver.Play(game, Plain(18, "1,24,4,12,110,7").Put(1, 0, 130, 120, 130, 110, 130, 120, 130)
-            .Put(0, 0, PieceCatalog.Hole).Put(8, 0, PieceCatalog.Hole).Put(2, 6, 21).Put(6, 4, 18).Put(5, 8, 7), stageID: 12);
+            .Put(0, 0, PieceCatalog.Hole).Put(8, 0, PieceCatalog.Hole).Put(2, 6, 21).Put(6, 4, 18).Put(5, 7, 7), stageID: 12);
         board.Tap(4, 5);
         album.Take(game, "Puzzle", after: 1.1);
         game.Tap("Items/Item3");
