@@ -28,8 +28,7 @@ public sealed class DataManagementDialog : PanelDialog
     public void OnPushMDataClearButton() => OfferToDelete(
         "画像データを削除します。\nよろしいですか？", () => DeviceFiles.Attempt(() => Device.Files.DeleteFolder("Texture")), "画像データを削除しました。");
 
-    public void OnPushTransferButton() =>
-        manager.DrawDialog(Template.Load("Prefabs/Dialog/TransferDialog")).Get<TransferDialog>().SetManager(this);
+    public void OnPushTransferButton() => GiveWayTo<TransferDialog>("Prefabs/Dialog/TransferDialog").SetManager(this);
 
     public void OnPushHelpButton() => Device.OpenUrl(AppDefine.HTML_MANAGE_URL_5);
 
