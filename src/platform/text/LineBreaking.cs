@@ -5,12 +5,16 @@ namespace Ribbonfall.Platform;
 /// <summary>Where a line of Japanese may end.</summary>
 static class LineBreaking
 {
+    /// <summary>What a break would part, from the worst place for one to the best.</summary>
+    public enum Seam { Letters, Phrases, Sentences }
+
     const string NeverFirst =
-        "、。，．・：；？！‼⁉ー〜～…‥）」』】〕〉》］｝’”々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ％♪)]},.!?:;% 　";
+        "、。，．・：；？！‼⁉ー〜～…‥）」』】〕〉》］｝’”々ゝゞヽヾ" +
+        "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ％♪)]},.!?:;% 　";
 
     const string NeverLast = "（「『【〔〈《［｛‘“([{";
 
-    const string EndsPhrase = "、。，：；？！‼⁉…♪を 　";
+    const string EndsSentence = "。？！‼⁉♪", EndsPhrase = "、，：；…を 　";
 
     // Before a kanji these are mostly the inside of one word, as in 引き継ぎ, 問い合わせ and お金.
     const string JoinsWord = "おごいきぎしちびみりえけげせめれっ";
@@ -19,11 +23,14 @@ static class LineBreaking
         !IsIn(NeverFirst, after) && !IsIn(NeverLast, before) && !(IsInWord(before) && IsInWord(after)) &&
         CharUnicodeInfo.GetUnicodeCategory(after) != UnicodeCategory.NonSpacingMark;
 
-    /// <summary>
-    /// Whether an allowed break also lies between phrases: after punctuation, or where hiragana gives way to another script.
-    /// </summary>
-    public static bool PartsPhrases(int before, int after) =>
-        IsIn(EndsPhrase, before) || (IsHiragana(before) && !IsIn(JoinsWord, before) && !IsHiragana(after));
+    /// <summary>A phrase ends with punctuation, or where hiragana gives way to another script.</summary>
+    public static Seam SeamBetween(int before, int after)
+    {
+        if (IsIn(EndsSentence, before))
+            return Seam.Sentences;
+        var changesScript = IsHiragana(before) && !IsHiragana(after) && !IsIn(JoinsWord, before);
+        return changesScript || IsIn(EndsPhrase, before) ? Seam.Phrases : Seam.Letters;
+    }
 
     static bool IsHiragana(int codePoint) => codePoint is >= 'ぁ' and <= 'ゖ';
 

@@ -47,22 +47,22 @@ sealed class TextLayout
     /// <summary>Adds the line that begins at <paramref name="start"/>, and answers where the next begins.</summary>
     int AddLine(int start, float width, bool keepsPhrases)
     {
-        var (end, used) = (start, 0f);
-        int? lastBreak = null, lastPhraseBreak = null;
+        var (end, bestBreak, bestSeam, used) = (start, start, LineBreaking.Seam.Letters, 0f);
         for (; end < Symbols.Count && Symbols[end].CodePoint != '\n'; end++)
         {
             if (end > start && LineBreaking.AllowedBetween(Symbols[end - 1].CodePoint, Symbols[end].CodePoint))
             {
-                lastBreak = end;
-                if (keepsPhrases && used >= width * LeastFill &&
-                    LineBreaking.PartsPhrases(Symbols[end - 1].CodePoint, Symbols[end].CodePoint))
-                    lastPhraseBreak = end;
+                var seam = keepsPhrases && used >= width * LeastFill
+                    ? LineBreaking.SeamBetween(Symbols[end - 1].CodePoint, Symbols[end].CodePoint)
+                    : LineBreaking.Seam.Letters;
+                if (seam >= bestSeam)
+                    (bestBreak, bestSeam) = (end, seam);
             }
             used += Advance(end);
             // A space may hang over the edge, and a word longer than a line is cut where it must be.
             if (used <= width + 0.01f || end == start || Symbols[end].CodePoint == ' ')
                 continue;
-            end = lastPhraseBreak ?? lastBreak ?? end;
+            end = bestBreak > start ? bestBreak : end;
             var visibleEnd = end;
             while (visibleEnd > start && Symbols[visibleEnd - 1].CodePoint == ' ')
                 visibleEnd--;

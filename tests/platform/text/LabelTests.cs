@@ -29,6 +29,7 @@ public sealed class LabelTests : PlatformTest
     [InlineData("名前が正しくありません。", "名前が")]
     [InlineData("これはダイヤですから", "これは")]
     [InlineData("そのとき、あなたが", "そのとき、")]
+    [InlineData("だめだ。ホームに戻る", "だめだ。")]
     [InlineData("入力をやりなおして", "入力を")]
     [InlineData("データの引き継ぎです", "データの")]
     [InlineData("え、そうだったのですか", "え、そうだったの")]

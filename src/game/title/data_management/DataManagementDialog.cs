@@ -20,13 +20,19 @@ public sealed class DataManagementDialog : PanelDialog
     }
 
     public void OnPushDataDeleteButton() => OfferToDelete(
-        "ダウンロードデータを\n削除しますか？\nユーザーデータは削除されません。", CommonFunc.Instance.deleteAllFile, "ダウンロードデータを\n削除しました。");
+        "ダウンロードデータを\n削除しますか？\nユーザーデータは削除されません。",
+        CommonFunc.Instance.deleteAllFile,
+        "ダウンロードデータを\n削除しました。");
 
     public void OnPushCashClearButton() => OfferToDelete(
-        "キャッシュを削除します。\nよろしいですか？", () => CommonFunc.Instance.ClearCash(""), "キャッシュを削除しました");
+        "キャッシュを削除します。\nよろしいですか？",
+        () => CommonFunc.Instance.ClearCash(""),
+        "キャッシュを削除しました");
 
     public void OnPushMDataClearButton() => OfferToDelete(
-        "画像データを削除します。\nよろしいですか？", () => DeviceFiles.Attempt(() => Device.Files.DeleteFolder("Texture")), "画像データを削除しました。");
+        "画像データを削除します。\nよろしいですか？",
+        () => DeviceFiles.Attempt(() => Device.Files.DeleteFolder(DeviceFiles.WebPictures)),
+        "画像データを削除しました。");
 
     public void OnPushTransferButton() => GiveWayTo<TransferDialog>("Prefabs/Dialog/TransferDialog").SetManager(this);
 
