@@ -36,12 +36,14 @@ public abstract class BoardTest : IDisposable
 
     protected static int IdOf(PieceData piece) => OrderCodes.GameID(OrderCodes.OfServerID(piece.pieceIDinServer));
 
-    protected static List<GridCell> Damaged(BoardDriver board) => [.. board.Grid.Cells.Where(cell => IdOf(board.Grid[cell]) != Rock)];
+    protected static List<GridCell> Damaged(BoardDriver board) =>
+        [.. board.Grid.Cells.Where(cell => IdOf(board.Grid[cell]) != Rock)];
 
     protected BoardDriver Play(StageSketch stage) => BoardDriver.Play(game, stage);
 
     /// <summary>The server has started no play, so the tests answer for it.</summary>
-    protected void Accept(string command, string fields = "") => game.Wire.Next(command, Faults.Body($$"""{"res_code":0{{fields}}}"""));
+    protected void Accept(string command, string fields = "") =>
+        game.Wire.Next(command, Faults.Body($$"""{"res_code":0{{fields}}}"""));
 
     protected void Arm(int itemID)
     {

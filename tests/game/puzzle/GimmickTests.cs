@@ -68,9 +68,11 @@ public class GimmickTests : BoardTest
     [Fact]
     public void A_fence_breaks_where_both_its_sides_are_hit_but_not_under_widened_scissors()
     {
-        var board = Play(new StageSketch(orders: "20000,9").Filled(Rock).Put(4, 5, SmallBomb).Put(0, 9, SmallBomb, RowScissors + Blue)
+        var board = Play(new StageSketch(orders: "20000,9").Filled(Rock)
+            .Put(4, 5, SmallBomb).Put(0, 9, SmallBomb, RowScissors + Blue)
             .Gimmick(3, 5, 20002, 20002, 20005).Gimmick(4, 6, 20002).Gimmick(7, 9, 20000));
-        bool IsOpen(int x, int y, GridCell side) => board.Main.Gimmicks.isSwipeable(new GridCell(x, y), new GridCell(x, y) + side);
+        bool IsOpen(int x, int y, GridCell side) =>
+            board.Main.Gimmicks.isSwipeable(new GridCell(x, y), new GridCell(x, y) + side);
 
         KnockOut(board, 4, 5).Swipe(0, 9, Right).Rest();
 

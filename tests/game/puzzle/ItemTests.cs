@@ -63,7 +63,8 @@ public class ItemTests : BoardTest
 
         var board = Play(new StageSketch().Rows("R#Y#G#B"));
 
-        Assert.Equal([RowScissors + Red, ColumnScissors + Yellow, Rainbow, Aim + Blue], board.Grid.Pieces.Where(piece => piece.IsSpecial).Select(IdOf));
+        Assert.Equal([RowScissors + Red, ColumnScissors + Yellow, Rainbow, Aim + Blue],
+            board.Grid.Pieces.Where(piece => piece.IsSpecial).Select(IdOf));
         Assert.Equal(0, board.Main._scoreTotal);
         Assert.Empty(StageStartDialogView.SelectedItemIDList);
     }

@@ -22,7 +22,7 @@ public class SpecialTests : BoardTest
     [InlineData(RowScissors, SmallBomb, 0, 8, 4, 6)]
     [InlineData(ColumnScissors, BigBomb, 2, 6, 0, 10)]
     [InlineData(SmallBomb, ColumnScissors, 3, 5, 0, 10)]
-    public void Two_specials_combine_around_the_cell_that_the_moved_one_enters(int moved, int other, int x1, int x2, int y1, int y2)
+    public void Two_specials_combine_where_the_moved_one_lands(int moved, int other, int x1, int x2, int y1, int y2)
     {
         var board = Play(Rocks().Put(3, 5, moved, other + Blue)).Swipe(3, 5, Right).Rest();
 
@@ -56,7 +56,8 @@ public class SpecialTests : BoardTest
     [Fact]
     public void Shots_serve_the_open_orders_in_turn()
     {
-        var board = Play(new StageSketch(orders: "3,5,110,3").Rows("G#G#B#B#P").Put(0, 2, 110, Hole, 110).Put(0, 4, Aim, Aim + Yellow));
+        var board = Play(new StageSketch(orders: "3,5,110,3").Rows("G#G#B#B#P")
+            .Put(0, 2, 110, Hole, 110).Put(0, 4, Aim, Aim + Yellow));
 
         board.Swipe(0, 4, Right).Rest();
 

@@ -6,7 +6,8 @@ public class StageEndTests : BoardTest
 {
     const int Refused = 1;
 
-    BoardDriver LastMove(string orders) => Play(new StageSketch(turns: 1, orders).Rows("G#B#P/#####/RRYR")).Swipe(3, 0, Left).Rest();
+    BoardDriver LastMove(string orders) =>
+        Play(new StageSketch(turns: 1, orders).Rows("G#B#P/#####/RRYR")).Swipe(3, 0, Left).Rest();
 
     int Results => game.Wire.Commands.Count(command => command == "puzzle.result");
 
@@ -32,14 +33,16 @@ public class StageEndTests : BoardTest
     public void A_continue_costs_diamonds_and_brings_turns_and_pieces()
     {
         var board = LastMove("1,20");
-        Assert.Equal(CommonFunc.ConvertSpriteText("3", "Pink") + CommonFunc.ConvertSpriteText("/20"), game.TextOf("Order1/Count"));
+        Assert.Equal(CommonFunc.ConvertSpriteText("3", "Pink") + CommonFunc.ConvertSpriteText("/20"),
+            game.TextOf("Order1/Count"));
         Accept("puzzle.continue", ""","piece_ids":["40_41","-1"]""");
 
         game.Tap("PanelBase/Button_0");
         game.Until(() => board.Main.isPlayable);
         board.Rest();
 
-        Assert.Equal((5, 1110, "1"), (board.Main.turn, game.User.haveBillingItem.CurrentValue, game.Wire.Last("puzzle.continue")["continue_count"]));
+        Assert.Equal((5, 1110), (board.Main.turn, game.User.haveBillingItem.CurrentValue));
+        Assert.Equal("1", game.Wire.Last("puzzle.continue")["continue_count"]);
         Assert.Equal([BigBomb + Red, BigBomb + Yellow], board.Grid.Pieces.Where(piece => piece.IsSpecial).Select(IdOf));
     }
 

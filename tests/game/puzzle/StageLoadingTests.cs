@@ -11,7 +11,8 @@ public class StageLoadingTests : BoardTest
         Assert.NotNull(StageText.Parse(good + ",\n", 9, 11));
         string[] texts =
         [
-            "", "20@1,30", "x" + good, good[..^10], "20@1,30@1,2,3", good.Replace("1,30", "1,thirty"), good.Replace("1,30", "50,3"),
+            "", "20@1,30", "x" + good, good[..^10], "20@1,30@1,2,3",
+            good.Replace("1,30", "1,thirty"), good.Replace("1,30", "50,3"),
             $"{new StageSketch().Put(0, 0, 50)}", $"{new StageSketch().Gimmick(0, 0, 10104)}", "99999999999" + good,
         ];
 

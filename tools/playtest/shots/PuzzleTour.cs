@@ -34,7 +34,8 @@ static class PuzzleTour
         ];
         foreach (var (name, first, second, after) in swaps)
         {
-            BoardDriver.Play(game, Plain(5, "9,8000,3,30").Put(3, 5, first, second).Put(3, 3, 130, 180, 1301)).Swipe(3, 5, GridCell.Right);
+            BoardDriver.Play(game, Plain(5, "9,8000,3,30").Put(3, 5, first, second).Put(3, 3, 130, 180, 1301))
+                .Swipe(3, 5, GridCell.Right);
             album.Take(game, $"Puzzle-{name}", after);
         }
     }
@@ -63,12 +64,14 @@ static class PuzzleTour
 
     /// <summary>A full board that has moves and no match.</summary>
     static StageSketch Plain(int turns, string orders) =>
-        new StageSketch(turns, orders).Filled(cell => (cell.X * 2 + cell.Y + cell.Y / 3 * (cell.X % 2 + 1)) % PieceCatalog.Colors).Refilled();
+        new StageSketch(turns, orders)
+            .Filled(cell => (cell.X * 2 + cell.Y + cell.Y / 3 * (cell.X % 2 + 1)) % PieceCatalog.Colors).Refilled();
 
     static StageSketch EveryGimmick() => new StageSketch(30, "91,2,10200,2,30000,9")
         .Filled(cell => (cell.X * 2 + cell.Y) % PieceCatalog.Colors)
         .Put(0, 10, 5, 0, 0, 2, 5, 3, 90, 1, 5).Put(0, 9, 20, 26, 0, 17, 13, 34, 7).Put(0, 0, 5, 5).Put(7, 0, 5, 5)
-        .Put(0, 7, 110, 120, 130, 140, 150, 160).Put(0, 6, 170, 180, 190, 200, 210, 220).Put(0, 5, 1000, 1101, 1223, 1302, 1403, 1504)
+        .Put(0, 7, 110, 120, 130, 140, 150, 160).Put(0, 6, 170, 180, 190, 200, 210, 220)
+        .Put(0, 5, 1000, 1101, 1223, 1302, 1403, 1504)
         .Gimmick(1, 11, 10000, 10004, 10005, 0, 10000, 10003, 10000).Gimmick(0, 10, 10000, 0, 0, 0, 10000, 0, 0, 0, 10000)
         .Gimmick(6, 7, 10100, 10100, 10101).Gimmick(6, 6, 10103, 10102, 10102)
         .Gimmick(6, 5, 10101, 10102, 10102).Gimmick(6, 4, 10100, 10100, 10103)

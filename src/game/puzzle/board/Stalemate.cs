@@ -1,6 +1,6 @@
 namespace Ribbonfall.Game;
 
-/// <summary>Finds the swaps that match, and a new arrangement when there is none. It never changes the grid it is given.</summary>
+/// <summary>Finds the swaps that match, and a new arrangement when there is none. The grid is only read.</summary>
 /// <param name="isSwipeable">Whether no wall parts two neighbouring cells.</param>
 public sealed class Stalemate(Func<GridCell, GridCell, bool> isSwipeable)
 {

@@ -41,7 +41,8 @@ public sealed partial class PuzzleHud
 
     static SceneObject BuildItemButton(string name, int itemID) => Theme.IconButton(name, null, 96)
         .Sounding(SoundManager.SE_File.SE_9)
-        .Where<Button>(button => button.Find("Icon").Sized(72, 72).Get<Image>().Texture = CommonFunc.Instance.GetItemImage(itemID))
+        .Where<Button>(button => button.Find("Icon").Sized(72, 72))
+        .Where<Button>(button => button.Find<Image>("Icon").Texture = CommonFunc.Instance.GetItemImage(itemID))
         .Holding(
             Theme.Badge("Badge").AtBottomRight(-4, 22),
             Theme.Digits("Text", 24).AtBottomRight(-4, 23).Sized(48, 40),
