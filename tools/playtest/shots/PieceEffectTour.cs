@@ -3,6 +3,7 @@ namespace Ribbonfall.Playtest;
 /// <summary>A sheet of the pieces' effects: a row of frames for each clip, over the cells that it has to cover.</summary>
 static class PieceEffectTour
 {
+    const string ObjectName = "piece_effect/piece_effect_Control";
     const float Tile = 140, Cell = 76;
 
     /// <param name="Cells">The side of the patch of board in each frame.</param>
@@ -32,7 +33,7 @@ static class PieceEffectTour
         var frames = (
             from line in Rows.Index()
             from moment in Moments.Index()
-            let place = new Vector2(moment.Index - (Moments.Length - 1) / 2f, (Rows.Length - 1) / 2f - line.Index) * (Tile + 2)
+            let place = new Vector2(moment.Index - Moments.Length / 2, Rows.Length / 2 - line.Index) * (Tile + 2)
             select (Row: line.Item, Moment: moment.Item, Effect: AddFrame(sheet, line.Item, place))).ToList();
         game.Until(() => frames.TrueForAll(frame => frame.Effect.m_initialized));
 
@@ -51,11 +52,12 @@ static class PieceEffectTour
         var (side, middle) = (Tile / row.Cells, row.Cells / 2);
         for (var i = 0; i < row.Cells * row.Cells; i++)
         {
-            var cloth = new Image { Texture = Assets.App.Texture(i % 2 == 0 ? "Image/Puzzle/cell_light" : "Image/Puzzle/cell_dark") };
-            patch.AddChild(new SceneObject("Cell", cloth).Sized(side, side).At((i % row.Cells - middle) * side, (i / row.Cells - middle) * side));
+            var cloth = new Image { Texture = Assets.App.Texture("Image/Puzzle/" + (i % 2 == 0 ? "cell_light" : "cell_dark")) };
+            var (y, x) = Math.DivRem(i, row.Cells);
+            patch.AddChild(new SceneObject("Cell", cloth).Sized(side, side).At((x - middle) * side, (y - middle) * side));
         }
 
-        var effect = patch.AddChild(AnimationControl.Build("Effect", Tile, "piece_effect/piece_effect_Control")).Get<AnimationControl>();
+        var effect = patch.AddChild(AnimationControl.Build("Effect", Tile, ObjectName)).Get<AnimationControl>();
         effect.m_textureCameraSize = row.Cells * Cell / 2 / row.Zoom;
         return effect;
     }
