@@ -19,8 +19,5 @@ public sealed class HomeManager : Platform.Component
     [Template("Prefabs/TopMenu/HomeTopMenu")]
     static SceneObject BuildTopMenu() => new("HomeTopMenu");
 
-    [Template("Prefabs/BottomMenu/GlobalMenu")]
-    static SceneObject BuildBottomMenu() => new("GlobalMenu");
-
     public abstract class Component() : ScreenPart<HomeManager>(OnInitialize);
 }
