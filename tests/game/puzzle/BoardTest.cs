@@ -11,6 +11,9 @@ public abstract class BoardTest : IDisposable
     /// <summary>A locked stone of three hits, which shows where effects have been.</summary>
     protected const int Rock = 220;
 
+    /// <summary>Keeps a board that has no move of its own from being shuffled.</summary>
+    protected static readonly int[] SpareMove = [Purple, Purple, Yellow, Purple];
+
     protected readonly GameDriver game;
 
     readonly World world = new();

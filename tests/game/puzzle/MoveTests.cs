@@ -80,7 +80,7 @@ public class MoveTests : BoardTest
     [Fact]
     public void A_swap_into_a_gap_is_not_matched_and_does_not_block_later_cascades()
     {
-        var board = Play(new StageSketch().Rows("RR.R"));
+        var board = Play(new StageSketch().Rows("RR.R").Put(0, 10, SpareMove));
         board.Swipe(3, 0, Left).Rest();
         Assert.Equal("RR.R", Corner(board, 4, 1));
 

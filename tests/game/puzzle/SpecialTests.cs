@@ -70,7 +70,7 @@ public class SpecialTests : BoardTest
     {
         var board = Play(new StageSketch(orders: "3,9").Put(0, 8, RowScissors, Aim + Blue)
             .Put(0, 0, 1000 + Green, Hole, Rock).Put(0, 2, 1000 + Green, Hole, Rock).Put(0, 4, 1000 + Green, Hole, Rock)
-            .Put(4, 10, Purple, Purple, Yellow, Purple));
+            .Put(0, 10, SpareMove));
         board.Swipe(0, 8, Right).Rest();
         Assert.Equal([210, 210, 210], [IdOf(board[2, 0]), IdOf(board[2, 2]), IdOf(board[2, 4])]);
 
@@ -92,7 +92,8 @@ public class SpecialTests : BoardTest
     [Fact]
     public void A_lock_that_a_chain_has_broken_is_not_broken_again_from_a_stale_list()
     {
-        var board = Play(new StageSketch(orders: "1000,5").Put(0, 0, Rainbow, Red, Hole, SmallBomb, 1000 + Red));
+        var board = Play(new StageSketch(orders: "1000,5").Put(0, 0, Rainbow, Red, Hole, SmallBomb, 1000 + Red)
+            .Put(0, 10, SpareMove));
 
         board.Swipe(0, 0, Right).Rest();
 
