@@ -16,8 +16,5 @@ public sealed class HomeManager : Platform.Component
     static SceneObject Build() => Canvas.Named("Home").With<HomeManager>().Holding(
         new[] { "sky", "far", "shops", "ground" }.Select(layer => Theme.Picture(layer, $"Image/Home/{layer}")));
 
-    [Template("Prefabs/TopMenu/HomeTopMenu")]
-    static SceneObject BuildTopMenu() => new("HomeTopMenu");
-
     public abstract class Component() : ScreenPart<HomeManager>(OnInitialize);
 }
