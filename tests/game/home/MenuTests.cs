@@ -15,7 +15,7 @@ public sealed class MenuTests : IDisposable
     public void Each_button_opens_its_scene_and_five_returns_leave_one_set_of_menus()
     {
         var first = GlobalMenuManager.Instance!;
-        var firstCount = game.Find<Label>("Diamonds/Num");
+        var firstCount = game.Find<Label>("Diamonds/Text");
         foreach (var (button, scene) in new[]
         {
             ("QuestButton", Quest), ("GachaButton", Gacha), ("SnsButton", Sns), ("GiftBox/Button", Gift), ("QuestButton", Quest),
@@ -23,7 +23,8 @@ public sealed class MenuTests : IDisposable
         {
             game.Tap(button);
             game.WaitFor(scene);
-            Assert.All(GlobalMenuManager.Instance!.shortMenuButtons, each => Assert.Equal(each.scene != scene, each.button.Interactable));
+            Assert.All(GlobalMenuManager.Instance!.shortMenuButtons,
+                each => Assert.Equal(each.scene != scene, each.button.Interactable));
             game.GoTo(Home);
         }
 
@@ -31,8 +32,8 @@ public sealed class MenuTests : IDisposable
         Assert.Same(Assert.Single(game.All("GlobalMenu")), GlobalMenuManager.Instance!.Owner);
         Assert.Single(game.All("HomeTopMenu"));
         game.User.ChangeBillingItem(7);
-        Assert.Equal($"{game.User.haveBillingItem.CurrentValue}", game.TextOf("Diamonds/Num"));
-        Assert.NotEqual(firstCount.Text, game.TextOf("Diamonds/Num"));
+        Assert.Equal($"{game.User.haveBillingItem.CurrentValue}", game.TextOf("Diamonds/Text"));
+        Assert.NotEqual(firstCount.Text, game.TextOf("Diamonds/Text"));
     }
 
     [Fact]
@@ -65,7 +66,8 @@ public sealed class MenuTests : IDisposable
     {
         game.User.tutorial_id = 50;
         game.GoTo(Home);
-        Assert.All(["TopMenu/Button", "Diamonds/Plus", "GiftBox/Button"], path => Assert.False(game.Find<Button>(path).Interactable));
+        Assert.All(["TopMenu/Button", "Diamonds/ShopButton", "GiftBox/Button"],
+            path => Assert.False(game.Find<Button>(path).Interactable));
 
         var bar = GlobalMenuManager.Instance!;
         var rosette = bar.Owner.GetInTree<PuzzleStartButtonView>().Owner;

@@ -76,7 +76,8 @@ public sealed class SettingsTests : IDisposable
     {
         foreach (var button in new[] { "HelpButton", "PrivacyButton", "ServiceButton" })
             game.Tap(button);
-        Assert.Equal(["help", "privacy_policy", "user_agreement"], game.TestDevice.OpenedUrls.Select(Path.GetFileNameWithoutExtension));
+        Assert.Equal(["help", "privacy_policy", "user_agreement"],
+            game.TestDevice.OpenedUrls.Select(Path.GetFileNameWithoutExtension));
     }
 
     static GameDriver OpenSettings(GameDriver game)

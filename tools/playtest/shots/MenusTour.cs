@@ -26,7 +26,7 @@ static class MenusTour
         album.Take(game, "NotificationsDialog");
         game.Tap("PanelBase/Button");
 
-        game.Tap("Diamonds/Plus");
+        game.Tap("Diamonds/ShopButton");
         album.Take(game, "Menus-shop");
         game.Root.dialogManager.ClearAllDialog();
         game.Tap("GachaButton");

@@ -31,7 +31,8 @@ public sealed class NotificationItem : Component
     {
         toggle = Find<Toggle>("Toggle");
         (backGround, checkMark) = (Find<Image>("Toggle/Background"), Find<Image>("Toggle/Background/Checkmark"));
-        toggle.ValueChanged += on => SoundManager.Instance.PlaySE(on ? SoundManager.SE_File.Decision : SoundManager.SE_File.Cancel);
+        toggle.ValueChanged += on =>
+            SoundManager.Instance.PlaySE(on ? SoundManager.SE_File.Decision : SoundManager.SE_File.Cancel);
     }
 
     static string NameOf(AppDefine.Notification category) => category switch
