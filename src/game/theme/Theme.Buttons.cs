@@ -1,7 +1,7 @@
 namespace Ribbonfall.Game;
 
 /// <summary>The white signs on round buttons.</summary>
-public enum Sign { Close, Plus, Back, Pause, Menu, Home, Gear, Help, Search, Check, Copy, Download }
+public enum Sign { Close, Plus, Back, Pause, Menu, Home, Gear, Help, Search, Sort, Check, Copy, Download }
 
 public static partial class Theme
 {

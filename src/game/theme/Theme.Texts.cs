@@ -23,7 +23,7 @@ public static partial class Theme
     /// The game's own words in a dialog. It reads tags: pass what a player typed through <see cref="Markup.Escape"/>.
     /// </summary>
     public static SceneObject Message(string name, string text = "") =>
-        Body(name, text, 30).Where<Label>(label => label.Rich = true);
+        Body(name, text, 30).Where<Label>(label => label.Rich = label.KeepsPhrases = true);
 
     public static SceneObject Heading(string name, string text = "", float size = 34) =>
         Line(name, text, size).Colored(Palette.Pink).Where<Label>(label => label.Weight = FontWeight.Heavy);

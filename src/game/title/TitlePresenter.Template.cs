@@ -51,7 +51,7 @@ public sealed partial class TitlePresenter
             across: (index * 5 % Trinkets + 0.5f) / Trinkets, down: (float)index / Trinkets,
             speed: 44 + index * 7 % Trinkets * 3));
 
-    static SceneObject Prompt() => new SceneObject("Prompt", new Group(), new Pulsing()).Sized(520, 72).Holding(
+    static SceneObject Prompt() => new SceneObject("Prompt", new Pulsing()).Sized(520, 72).Holding(
         Theme.Outlined("Text", "タップしてスタート", 42, Palette.DeepPink),
         Theme.Sparkle().Sized(40, 40).AtLeft(30),
         Theme.Sparkle().Sized(40, 40).AtRight(30));

@@ -8,7 +8,7 @@ public sealed partial class TutorialManager
     public readonly List<Toggle> SNSTabList = [];
     public Button? GachaBannerButton, GachaHomeButton, SNSHomeButton;
     public SceneObject? GachaBackObj;
-    public Component? puzzleMain;
+    public Main? puzzleMain;
 
     public void AddQuestTabList(SceneObject obj) => Register(QuestTabList, obj);
 
@@ -28,7 +28,7 @@ public sealed partial class TutorialManager
 
     public void SetGachaBackObj(SceneObject obj) => Register(ref GachaBackObj, () => obj);
 
-    public void SetPuzzleMain(Component main) => Register(ref puzzleMain, () => main);
+    public void SetPuzzleMain(Main main) => Register(ref puzzleMain, () => main);
 
     /// <summary>A tap on the banner takes away the arrow that points at it.</summary>
     public void SetGachaBannerButton(SceneObject obj)

@@ -31,4 +31,8 @@ sealed class Belongings(Call call, int playerId)
     /// <summary>Puts on these owned items and takes off all others.</summary>
     public void Wear(int[] itemIds) => call.Db.Execute(
         "UPDATE avatar_items SET worn = item_id IN @itemIds WHERE player_id = @playerId", new { playerId, itemIds });
+
+    /// <summary>Counts one more wearing of everything that is worn now.</summary>
+    public void CountWearing() => call.Db.Execute(
+        "UPDATE avatar_items SET times_worn = times_worn + 1 WHERE player_id = @playerId AND worn", new { playerId });
 }

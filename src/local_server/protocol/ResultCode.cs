@@ -21,6 +21,8 @@ enum ResultCode
     InvalidName = 10,
     RefusedWord = 11,
 
+    AvatarItemNotOwned = 15,
+
     WrongTransferCode = 20,
     TooManyTransferTries = 21,
 

@@ -20,6 +20,9 @@ public class Label : Graphic, ILayoutContent
     public Alignment Alignment { get; set; } = Alignment.Center;
     public bool Wraps { get; set; } = true;
 
+    /// <summary>Whether a line that wraps ends between phrases where it can, rather than as late as it may.</summary>
+    public bool KeepsPhrases { get; set; }
+
     /// <summary>Whether lines that do not fit the rectangle are left out, rather than drawn past it.</summary>
     public bool Truncates { get; set; }
 
@@ -64,7 +67,7 @@ public class Label : Graphic, ILayoutContent
             if (fitted.Key == key)
                 return fitted.Layout;
             while (layout.Size > smallest && !IsWithin(layout, room))
-                layout = new TextLayout(layout.Symbols, Weight, Math.Max(smallest, layout.Size - 1), LineSpacing, WrapWidth);
+                layout = NewLayout(layout.Symbols, Math.Max(smallest, layout.Size - 1), WrapWidth);
             fitted = new Cached(key, layout);
             return layout;
         }
@@ -107,18 +110,22 @@ public class Label : Graphic, ILayoutContent
     static bool IsWithin(TextLayout layout, Vector2 room) =>
         layout.Width <= room.X + 0.01f && layout.LinesWithin(room.Y) == layout.Lines.Count;
 
-    Key KeyFor(float width) => new(Text, Rich, SpriteSheet, Weight, FontSize, LineSpacing, width, default);
+    Key KeyFor(float width) => new(Text, Rich, SpriteSheet, Weight, FontSize, LineSpacing, KeepsPhrases, width, default);
+
+    TextLayout NewLayout(List<Symbol> symbols, float size, float width) =>
+        new(symbols, Weight, size, LineSpacing, width, KeepsPhrases);
 
     TextLayout Lay(ref Cached cached, float width)
     {
         var key = KeyFor(width);
         if (cached.Key != key)
-            cached = new Cached(key, new TextLayout(Markup.Read(Shown, Rich, SpriteSheet), Weight, FontSize, LineSpacing, width));
+            cached = new Cached(key, NewLayout(Markup.Read(Shown, Rich, SpriteSheet), FontSize, width));
         return cached.Layout;
     }
 
     readonly record struct Key(
-        string Text, bool Rich, string Sheet, FontWeight Weight, float Size, float Spacing, float Width, Vector3 Room);
+        string Text, bool Rich, string Sheet, FontWeight Weight, float Size, float Spacing, bool Phrases, float Width,
+        Vector3 Room);
 
     readonly record struct Cached(Key Key, TextLayout Layout);
 }

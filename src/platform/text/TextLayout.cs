@@ -6,12 +6,15 @@ sealed class TextLayout
     // Sprites are a little taller than the letters, and overlap like outlined digits do.
     const float SpriteHeight = 1.2f, SpriteAdvance = 0.9f;
 
-    public TextLayout(List<Symbol> symbols, FontWeight weight, float size, float lineSpacing, float width)
+    // A line that is emptier than this looks worse than a phrase that is cut.
+    const float LeastFill = 1 / 3f;
+
+    public TextLayout(List<Symbol> symbols, FontWeight weight, float size, float lineSpacing, float width, bool keepsPhrases)
     {
         (Symbols, Size, LineHeight) = (symbols, size, size * lineSpacing);
         Glyphs = [.. symbols.Select(symbol => Typefaces.GlyphOf(symbol.CodePoint == '\n' ? ' ' : symbol.CodePoint, weight))];
         for (var start = 0; start <= symbols.Count;)
-            start = AddLine(start, width);
+            start = AddLine(start, width, keepsPhrases);
         Width = Lines.Max(line => line.Width);
     }
 
@@ -42,18 +45,24 @@ sealed class TextLayout
     public int LinesWithin(float height) => Math.Clamp((int)((height + LineHeight - Size) / LineHeight + 0.01f), 1, Lines.Count);
 
     /// <summary>Adds the line that begins at <paramref name="start"/>, and answers where the next begins.</summary>
-    int AddLine(int start, float width)
+    int AddLine(int start, float width, bool keepsPhrases)
     {
-        var (end, lastBreak, used) = (start, start, 0f);
+        var (end, bestBreak, bestSeam, used) = (start, start, LineBreaking.Seam.Letters, 0f);
         for (; end < Symbols.Count && Symbols[end].CodePoint != '\n'; end++)
         {
             if (end > start && LineBreaking.AllowedBetween(Symbols[end - 1].CodePoint, Symbols[end].CodePoint))
-                lastBreak = end;
+            {
+                var seam = keepsPhrases && used >= width * LeastFill
+                    ? LineBreaking.SeamBetween(Symbols[end - 1].CodePoint, Symbols[end].CodePoint)
+                    : LineBreaking.Seam.Letters;
+                if (seam >= bestSeam)
+                    (bestBreak, bestSeam) = (end, seam);
+            }
             used += Advance(end);
             // A space may hang over the edge, and a word longer than a line is cut where it must be.
             if (used <= width + 0.01f || end == start || Symbols[end].CodePoint == ' ')
                 continue;
-            end = lastBreak > start ? lastBreak : end;
+            end = bestBreak > start ? bestBreak : end;
             var visibleEnd = end;
             while (visibleEnd > start && Symbols[visibleEnd - 1].CodePoint == ' ')
                 visibleEnd--;

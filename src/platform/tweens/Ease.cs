@@ -15,6 +15,10 @@ public static class Ease
 
     public static float OutCubic(float t) => 1 - MathF.Pow(1 - t, 3);
 
+    public static float OutQuart(float t) => 1 - MathF.Pow(1 - t, 4);
+
+    public static float InOutQuart(float t) => t < 0.5f ? 8 * MathF.Pow(t, 4) : 1 - 8 * MathF.Pow(1 - t, 4);
+
     public static float InOutSine(float t) => (1 - MathF.Cos(MathF.PI * t)) / 2;
 
     public static float InBack(float t) => t * t * (2.7f * t - 1.7f);

@@ -77,6 +77,34 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_take_over_sets_an_unreadable_identity_aside_and_goes_on()
+    {
+        var (id, password) = IssuePair();
+        var game = world.StartReadyMade("tablet");
+        Device.Files.WriteText(DeviceFiles.Identity, "damaged");
+
+        Submit(OpenTransfer(game), id, password);
+        game.Yes();
+        game.Ok();
+
+        Assert.Equal("みみ", game.FinishLogin().User.name);
+        Assert.Equal("damaged", Device.Files.ReadText(DeviceFiles.Identity + ".unreadable1"));
+    }
+
+    [Fact]
+    public void Data_management_is_out_of_sight_only_while_the_take_over_dialog_is_open()
+    {
+        var game = OpenTransfer(world.Start());
+        game.Wait(0.5);
+        var behind = game.Find<Group>("DataManagementDialog");
+        Assert.Equal(0, behind.Opacity);
+
+        game.Tap("TransferDialog/PanelBase/Button");
+        game.Wait(0.5);
+        Assert.Equal(1, behind.Opacity);
+    }
+
+    [Fact]
     public void Data_management_opens_help_before_any_login_and_deletes_only_what_can_be_fetched_again()
     {
         var id = world.StartReadyMade().LogIn().User.userID;
@@ -138,7 +166,8 @@ public sealed class AccountTests : IDisposable
         game.Find<UserRegisterManager>("UserRegister").userRegisterView.Owner.Active = true;
 
         game.Wire.Next("check_name", Faults.Code(11));
-        foreach (var (name, answer) in new[] { ("", "名前を入力"), ("あいうえおかきくけ", "8文字以下"), ("あいうえおかきく", "NGワード") })
+        (string, string)[] tries = [("", "名前を入力"), ("あいうえおかきくけ", "8文字以下"), ("あいうえおかきく", "NGワード")];
+        foreach (var (name, answer) in tries)
         {
             game.Type("InputField", name);
             game.Tap("UserRegisterView/Button");

@@ -25,6 +25,22 @@ public sealed class LabelTests : PlatformTest
         Assert.Equal(firstLine, text[..label.FittingLength]);
     }
 
+    [Theory]
+    [InlineData("名前が正しくありません。", "名前が")]
+    [InlineData("これはダイヤですから", "これは")]
+    [InlineData("そのとき、あなたが", "そのとき、")]
+    [InlineData("だめだ。ホームに戻る", "だめだ。")]
+    [InlineData("入力をやりなおして", "入力を")]
+    [InlineData("データの引き継ぎです", "データの")]
+    [InlineData("え、そうだったのですか", "え、そうだったの")]
+    [InlineData("ありがとうございます", "ありがとうござい")]
+    public void A_line_of_eight_characters_ends_with_a_phrase_unless_it_would_be_nearly_empty(string text, string firstLine)
+    {
+        var label = Show(new Label { Text = text, KeepsPhrases = true }, 8.2f, 1);
+
+        Assert.Equal(firstLine, text[..label.FittingLength]);
+    }
+
     [Fact]
     public void A_text_shrinks_to_fit_but_not_below_its_smallest_size()
     {

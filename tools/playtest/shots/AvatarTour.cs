@@ -7,6 +7,60 @@ static class AvatarTour
 {
     static readonly int[] FullOutfit = [1, 11, 41, 51, 81, 91, 131, 141];
 
+    /// <summary>Each item over the starter outfit: all on one sheet, and then on pages that are large enough to judge.</summary>
+    [Tour("Wardrobe")]
+    static void Wardrobe(World world, Album album)
+    {
+        var game = world.StartReadyMade().LogIn();
+        var items = DataManager.m_app_avatarItem;
+        Shoot("Wardrobe-all", items, columns: (int)Math.Ceiling(Math.Sqrt(items.Count * 0.8)));
+        foreach (var (index, page) in items.Chunk(20).Index())
+            Shoot($"Wardrobe-{index + 1}", page, columns: 4);
+
+        void Shoot(string name, IReadOnlyList<AvatarItemModel> shown, int columns)
+        {
+            var sheet = NewSheet();
+            var rows = Math.Max(5, (shown.Count - 1) / columns + 1);
+            var (width, height) = ((float)Canvas.Width / columns, (Canvas.Height - 12f) / rows);
+            foreach (var (index, item) in shown.Index())
+            {
+                Add(sheet, Over(game.User.equipItemIDList, item), height * 0.94f).Owner
+                    .AtTopLeft(width * (index % columns + 0.5f), height * (index / columns + 0.46f))
+                    .Holding(Theme.Line("Name", columns > 4 ? $"{item.id}" : item.name, 14).AcrossBottom(18, bottom: -14));
+            }
+            game.Until(() => sheet.AllInTree<AvatarControl>().All(view => view.IsReady));
+            album.Take(game, name);
+            sheet.Destroy();
+        }
+    }
+
+    /// <summary>A row for each clip, frozen a little later in each column.</summary>
+    [Tour("Clips")]
+    static void Clips(World world, Album album)
+    {
+        const int columns = 5;
+        string[] clips = ["stop", "wait", "walk", "happy", "sad", "granny_stop", "granny_wait"];
+        var game = world.StartReadyMade().LogIn();
+        var sheet = NewSheet();
+        foreach (var (row, clip) in clips.Index())
+        {
+            var outfit = clip.StartsWith("granny")
+                ? AppDefine.NAVI_AVATAR.Split(',').Select(int.Parse)
+                : [3, 11, 41, 52, 72, 82, 92, 102, 122];
+            var views = Enumerable.Range(0, columns).Select(_ => Add(sheet, outfit, 186)).ToList();
+            game.Until(() => views.TrueForAll(view => view.IsReady));
+            views.ForEach(view => view.SetAnimation(clip, loop: true));
+            foreach (var (column, view) in views.Index())
+            {
+                game.Wait(0.22);
+                view.Owner.AtTopLeft(72 + 144 * column, 90 + 182 * row);
+                view.Enabled = false;
+                view.AnimationStop();
+            }
+        }
+        album.Take(game, "Avatar-clips");
+    }
+
     [Tour("Guide")]
     static void Guide(World world, Album album)
     {
@@ -26,6 +80,13 @@ static class AvatarTour
             guide.SetBaloonText("いらっしゃい、よく来たねえ。\nパズルで材料をあつめて、すてきなお洋服を仕立てましょう。", 1);
         album.Take(game, "NavigateCharacterObject", after: 2);
     }
+
+    static IEnumerable<int> Over(List<int> outfit, AvatarItemModel item) =>
+        outfit.Where(worn => !SlotsOf(worn).Intersect(SlotsOf(item.id)).Any()).Append(item.id);
+
+    static IEnumerable<int> SlotsOf(int itemID) => DataManager.m_app_avatarCategorySet
+        .Where(link => link.category_id == DataManager.m_app_avatarItem.Find(item => item.id == itemID)!.category_id)
+        .Select(link => link.parts_set_id);
 
     static SceneObject NewSheet() => Scenes.Add(Canvas.Named("Sheet", CanvasOrder.Tutorial).Holding(Theme.Backdrop(Fabric.Mint)));
 

@@ -11,7 +11,10 @@ public sealed class AnimationControl : VanimImage
     /// <summary>A square image. Until it is given another camera size, a unit of the object is a unit of the canvas.</summary>
     public static SceneObject Build(string name, float size, string vanimObjName = "")
     {
-        var effect = new AnimationControl { m_imageObj = NewLayer("Image"), m_vanimObjName = vanimObjName, m_textureCameraSize = size / 2 };
+        var effect = new AnimationControl
+        {
+            m_imageObj = NewLayer("Image"), m_vanimObjName = vanimObjName, m_textureCameraSize = size / 2,
+        };
         return new SceneObject(name, effect).Sized(size, size).Holding(effect.m_imageObj.Owner);
     }
 

@@ -10,13 +10,15 @@ public partial class VanimControl
         ChangeCellMap(partsName, cellMapName, partsName, defaultCellMapName, partsName);
 
     /// <summary>Shows a cell, or else the default one. When neither exists the part keeps what it has.</summary>
-    public void ChangeCellMap(string partsName, string cellMapName, string cellName, string defaultCellMapName, string defaultCellName)
+    public void ChangeCellMap(
+        string partsName, string cellMapName, string cellName, string defaultCellMapName, string defaultCellName)
     {
         if ((FindCell(cellMapName, cellName) ?? FindCell(defaultCellMapName, defaultCellName)) is var (map, cell))
             ChangeCellMap(Player!.IndexOfPart(partsName), map, cell);
     }
 
-    public void ChangeCellMap(int idParts, int indexCellMap, int indexCell) => Player?.ChangeCell(idParts, indexCellMap, indexCell);
+    public void ChangeCellMap(int idParts, int indexCellMap, int indexCell) =>
+        Player?.ChangeCell(idParts, indexCellMap, indexCell);
 
     public void AddCopyCellMap(SceneObject? source)
     {

@@ -27,7 +27,8 @@ public partial class VanimControl
     }
 
     /// <summary>Removes all that hangs on a part, or is loading for it.</summary>
-    public void RemovePartsObject(string partsName) => m_partsObjectList.FindAll(part => part.m_partsName == partsName).ForEach(Detach);
+    public void RemovePartsObject(string partsName) =>
+        m_partsObjectList.FindAll(part => part.m_partsName == partsName).ForEach(Detach);
 
     public void RemovePartsObjectAll() => m_partsObjectList.ToList().ForEach(Detach);
 
@@ -45,7 +46,8 @@ public partial class VanimControl
         }
 
         var image = new Image { Texture = control.CreateRenderTexture(PartsSize, PartsSize.Y / 2, Vector2.Zero) };
-        part.m_partsObject = hook.AddChild(new SceneObject("parts object", image) { Layer = hook.Layer }.Sized(PartsSize.X, PartsSize.Y));
+        part.m_partsObject = hook.AddChild(
+            new SceneObject("parts object", image) { Layer = hook.Layer }.Sized(PartsSize.X, PartsSize.Y));
     }
 
     void Detach(PartsObject part)

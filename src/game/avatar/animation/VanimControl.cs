@@ -1,6 +1,8 @@
 namespace Ribbonfall.Game;
 
-/// <summary>The handle of one of the loader's objects. Until that has loaded, and if it fails, its operations do nothing.</summary>
+/// <summary>
+/// The handle of one of the loader's objects. Until that has loaded, and if it fails, its operations do nothing.
+/// </summary>
 public partial class VanimControl : Component
 {
     public SceneObject? m_goCharacter;

@@ -23,12 +23,15 @@ public sealed class VanimLoader : Component
         return instance;
     }
 
-    /// <summary>Starts a load, or joins one. The caller owes a <see cref="RemoveLoadedObject"/>, also if the load fails.</summary>
+    /// <summary>
+    /// Starts a load, or joins one. The caller owes a <see cref="RemoveLoadedObject"/>, also if the load fails.
+    /// </summary>
     /// <param name="assetBundleID">0 for an object below "Animation/" in the app.</param>
     /// <param name="allowDuplicate">Asks for an object that nobody else will be given.</param>
     public int RequestLoadObject(string vanimObjName, int assetBundleID, bool partsFlag, bool allowDuplicate)
     {
-        if (!allowDuplicate && m_vanimCacheList.Values.FirstOrDefault(entry => entry.Serves(vanimObjName, assetBundleID)) is { } shared)
+        var shared = m_vanimCacheList.Values.FirstOrDefault(entry => entry.Serves(vanimObjName, assetBundleID));
+        if (shared is not null && !allowDuplicate)
         {
             shared.m_reference++;
             return shared.m_id;
@@ -37,7 +40,9 @@ public sealed class VanimLoader : Component
         var id = 1;
         while (m_vanimCacheList.ContainsKey(id))
             id++;
-        Run(Load(m_vanimCacheList[id] = new VanimCache(id, vanimObjName, assetBundleID, partsFlag ? PartsLayer : BodyLayer, allowDuplicate)));
+        var layer = partsFlag ? PartsLayer : BodyLayer;
+        m_vanimCacheList[id] = new VanimCache(id, vanimObjName, assetBundleID, layer, allowDuplicate);
+        Run(Load(m_vanimCacheList[id]));
         return id;
     }
 

@@ -55,7 +55,8 @@ public partial class AvatarControl
         SetImageVisible(false);
 
         var downloads = GameManager.Instance.dataDownloadManager;
-        yield return Wait.For(downloads.FetchBundles([.. rows.Select(row => row.asset_bundle_id).Where(id => id > 0).Distinct()]));
+        var bundles = rows.Select(row => row.asset_bundle_id).Where(id => id > 0).Distinct();
+        yield return Wait.For(downloads.FetchBundles([.. bundles]));
         // The loader would ask for a bundle that did not arrive all over again.
         rows.RemoveAll(row => row.asset_bundle_id > 0 && !downloads.IsDataFileExists(row.asset_bundle_id));
 

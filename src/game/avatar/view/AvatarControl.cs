@@ -25,13 +25,16 @@ public partial class AvatarControl : VanimImage
     /// <summary>The outfit is on, or she could not be loaded: either way there is nothing more to wait for.</summary>
     public bool IsReady => m_errorFlag || m_initialized && IsLoadedResources();
 
-    /// <summary>A view of that height. It is square, but twice as wide when framed for the puzzle, and lets touches through.</summary>
+    /// <summary>
+    /// A view of that height. It is square, but twice as wide when framed for the puzzle, and lets touches through.
+    /// </summary>
     public static SceneObject Build(
         string name, float size, TEXTURE_TYPE framing = TEXTURE_TYPE.FULL, ANIMATION_TYPE animation = ANIMATION_TYPE.WAIT) =>
         Assemble(name, size, new AvatarControl { m_textureType = framing, m_defalutAnim = animation });
 
     /// <summary>After an animation that does not loop she goes back to her default one.</summary>
-    public virtual void SetAnimation(ANIMATION_TYPE type, bool loop) => SetAnimation(DEFAULT_ANIMATION_NAME_LIST[(int)type], loop);
+    public virtual void SetAnimation(ANIMATION_TYPE type, bool loop) =>
+        SetAnimation(DEFAULT_ANIMATION_NAME_LIST[(int)type], loop);
 
     public override RenderTexture? CreateRenderTexture() => CreateRenderTexture(m_textureType, m_imageObj.Transform.Rect.Size);
 

@@ -14,11 +14,14 @@ public sealed class NavigateCharacterControl : AvatarControl
     public bool m_textCompleted => typing is not { IsRunning: true };
 
     /// <summary>A square view that holds <paramref name="balloon"/>, which has a child "Text".</summary>
-    public static SceneObject Build(string name, float size, SceneObject balloon) =>
-        Assemble(name, size, new NavigateCharacterControl { m_baloon = balloon.Hidden(), m_baloonText = balloon.Find<Label>("Text") })
-            .Holding(balloon);
+    public static SceneObject Build(string name, float size, SceneObject balloon)
+    {
+        var guide = new NavigateCharacterControl { m_baloon = balloon.Hidden(), m_baloonText = balloon.Find<Label>("Text") };
+        return Assemble(name, size, guide).Holding(balloon);
+    }
 
-    public override void SetAnimation(ANIMATION_TYPE type, bool loop) => SetAnimation(NAVIGATE_ANIMATION_NAME_LIST[(int)type], loop);
+    public override void SetAnimation(ANIMATION_TYPE type, bool loop) =>
+        SetAnimation(NAVIGATE_ANIMATION_NAME_LIST[(int)type], loop);
 
     /// <summary>Types a character every <paramref name="intervalFrame"/> frames. An empty text hides the balloon.</summary>
     public void SetBaloonText(string text, int intervalFrame)

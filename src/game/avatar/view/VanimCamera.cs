@@ -17,7 +17,9 @@ public sealed class VanimCamera : Component
     {
         var rig = new VanimCamera
         {
-            m_vanimCamera = new Camera { Size = height / 2 }, m_avatarControl = avatar.Get<AvatarControl>(), m_backGround = background,
+            m_vanimCamera = new Camera { Size = height / 2 },
+            m_avatarControl = avatar.Get<AvatarControl>(),
+            m_backGround = background,
         };
         return new SceneObject(name, new WorldCanvas(), rig).Sized(width, height)
             .Holding(background, avatar, new SceneObject("Camera", rig.m_vanimCamera));

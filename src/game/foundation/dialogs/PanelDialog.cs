@@ -11,6 +11,7 @@ public abstract class PanelDialog : DialogViewBase
     protected Transform imageRect = null!;
 
     Vector2 openSize;
+    PanelDialog? replaced;
 
     /// <summary>Whether the dialog answers presses.</summary>
     public bool isDrawing => !group.Locked;
@@ -37,6 +38,15 @@ public abstract class PanelDialog : DialogViewBase
 
     public virtual void Exit() => Close();
 
+    /// <summary>Opens another dialog in this one's place. This one is out of sight until that closes.</summary>
+    protected T GiveWayTo<T>(string templatePath) where T : PanelDialog
+    {
+        var next = manager.DrawDialog(Template.Load(templatePath)).Get<T>();
+        next.replaced = this;
+        group.TweenOpacity(0, next.OpeningSeconds);
+        return next;
+    }
+
     protected void Open(Action? opened = null)
     {
         if (IsClosing)
@@ -60,6 +70,8 @@ public abstract class PanelDialog : DialogViewBase
         IsClosing = group.Locked = true;
         imageRect.TweenSize(Vector2.Zero, ClosingSeconds);
         group.TweenOpacity(0, ClosingSeconds).Then(closed).Then(Owner.Destroy);
+        if (replaced is { IsAlive: true, IsClosing: false })
+            replaced.group.TweenOpacity(1, ClosingSeconds);
     }
 
     /// <summary>Runs a button's action, and then closes.</summary>

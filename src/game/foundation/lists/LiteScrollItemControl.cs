@@ -17,7 +17,7 @@ public class LiteScrollItemControl : Component
 
     public virtual void UpdateView() { }
 
-    public void OnClick() => onCheck?.Invoke(m_itemID);
+    public virtual void OnClick() => onCheck?.Invoke(m_itemID);
 
     protected override void OnStart() => Owner.TryGet<Button>()?.Clicked += OnClick;
 }

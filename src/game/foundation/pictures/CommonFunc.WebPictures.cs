@@ -13,7 +13,8 @@ public sealed partial class CommonFunc
     {
         PictureOrder.Clear(rawImage);
         if (fileName is not null)
-            GameManager.Instance.Run(CacheTextureLoad(rawImage, burl + fileName, "/Texture", fileName, setNativeSize, fixAspect));
+            GameManager.Instance.Run(
+                CacheTextureLoad(rawImage, burl + fileName, $"/{DeviceFiles.WebPictures}", fileName, setNativeSize, fixAspect));
     }
 
     public IEnumerator<Wait> CacheTextureLoad(

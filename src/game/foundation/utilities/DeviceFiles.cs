@@ -13,6 +13,9 @@ public static class DeviceFiles
     public const string MasterDataVersion = "MstDataVer", TableVersions = "MasterVer";
     public const string Catalog = "AppData", CatalogVersion = "AppDataVer";
 
+    /// <summary>The folder of the cached web pictures.</summary>
+    public const string WebPictures = "Texture";
+
     /// <summary>The version of data that the device does not have.</summary>
     public const int NoVersion = -1;
 

@@ -42,7 +42,8 @@ public sealed class EditUserNameDialg : PanelDialog
 
     void OnRenamed(ApiRequestManager.Result result)
     {
-        void AskAgain() => manager.DrawDialog("エラーが発生しました。\n名前の入力をやり直してください。", () => m_inputField.Text = "");
+        void AskAgain() =>
+            manager.DrawDialog("エラーが発生しました。\n名前の入力をやり直してください。", () => m_inputField.Text = "");
 
         if (!Client.Succeeded(result, AskAgain))
             return;

@@ -3,7 +3,10 @@ namespace Ribbonfall.Game;
 /// <summary>Shows a transfer id and its password, and copies either.</summary>
 public sealed class SyncConfirmView : SyncDialog.Component
 {
-    const string Steps = "① 新しい端末でゲームを起動します。\n② タイトルの「データ管理」から\n　 「データ引き継ぎ」を選びます。\n③ このIDとパスワードを入力します。";
+    const string Steps =
+        "① 新しい端末でゲームを起動します。\n" +
+        "② タイトルの「データ管理」から\n　 「データ引き継ぎ」を選びます。\n" +
+        "③ このIDとパスワードを入力します。";
 
     public Button exitButton = null!, idCopyButton = null!, passCopyButton = null!;
     public Label id = null!, pass = null!;
@@ -38,7 +41,8 @@ public sealed class SyncConfirmView : SyncDialog.Component
             Theme.Heading("StepsTitle", "引き継ぎのしかた", 30).AcrossTop(44, top: 556),
             Theme.Body("Steps", Steps, 26, Alignment.Left).AcrossTop(190, top: 604, sides: 62),
             Theme.Lace().AcrossBottom(24, bottom: 164, sides: 60),
-            Theme.Body("Warning", "使えるのは1回だけです。\nほかの人には教えないでください。", 26).Colored(Palette.Pink).AcrossBottom(90, 58, 44),
+            Theme.Body("Warning", "使えるのは1回だけです。\nほかの人には教えないでください。", 26)
+                .Colored(Palette.Pink).AcrossBottom(90, 58, 44),
             Theme.CloseButton("Button").Sounding(SoundManager.SE_File.Cancel));
         parts[^1].With<SyncConfirmView>();
         return parts;

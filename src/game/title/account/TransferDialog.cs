@@ -96,7 +96,8 @@ public sealed class TransferDialog : PanelDialog
         Theme.Field("ID_InputField", "9けたの数字", 480, limit: 20).AtTop(234),
         Theme.Caption("PassLabel", "パスワード", Alignment.Left).AcrossTop(32, top: 280, sides: 66),
         Theme.Field("Pass_InputField", "12文字の英数字", 480, limit: 20).AtTop(350),
-        Theme.Caption("Warning", "この端末のアカウントは置き換わります。").Colored(Palette.Pink).AcrossTop(36, top: 402, sides: 44),
+        Theme.Caption("Warning", "この端末のアカウントは置き換わります。")
+            .Colored(Palette.Pink).AcrossTop(36, top: 402, sides: 44),
         Theme.MainButton("OKButton", "引き継ぐ", width: 280).Sounding(SoundManager.SE_File.Decision).AtBottom(96),
         Theme.CloseButton("Button").Sounding(SoundManager.SE_File.Cancel));
 }

@@ -20,16 +20,21 @@ public sealed class DataManagementDialog : PanelDialog
     }
 
     public void OnPushDataDeleteButton() => OfferToDelete(
-        "ダウンロードデータを\n削除しますか？\nユーザーデータは削除されません。", CommonFunc.Instance.deleteAllFile, "ダウンロードデータを\n削除しました。");
+        "ダウンロードデータを\n削除しますか？\nユーザーデータは削除されません。",
+        CommonFunc.Instance.deleteAllFile,
+        "ダウンロードデータを\n削除しました。");
 
     public void OnPushCashClearButton() => OfferToDelete(
-        "キャッシュを削除します。\nよろしいですか？", () => CommonFunc.Instance.ClearCash(""), "キャッシュを削除しました");
+        "キャッシュを削除します。\nよろしいですか？",
+        () => CommonFunc.Instance.ClearCash(""),
+        "キャッシュを削除しました");
 
     public void OnPushMDataClearButton() => OfferToDelete(
-        "画像データを削除します。\nよろしいですか？", () => DeviceFiles.Attempt(() => Device.Files.DeleteFolder("Texture")), "画像データを削除しました。");
+        "画像データを削除します。\nよろしいですか？",
+        () => DeviceFiles.Attempt(() => Device.Files.DeleteFolder(DeviceFiles.WebPictures)),
+        "画像データを削除しました。");
 
-    public void OnPushTransferButton() =>
-        manager.DrawDialog(Template.Load("Prefabs/Dialog/TransferDialog")).Get<TransferDialog>().SetManager(this);
+    public void OnPushTransferButton() => GiveWayTo<TransferDialog>("Prefabs/Dialog/TransferDialog").SetManager(this);
 
     public void OnPushHelpButton() => Device.OpenUrl(AppDefine.HTML_MANAGE_URL_5);
 

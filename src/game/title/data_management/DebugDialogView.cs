@@ -32,7 +32,8 @@ public sealed class DebugDialogView : PanelDialog
     [Template("Prefabs/Dialog/DebugDialog")]
     static SceneObject Build() => Theme.Dialog<DebugDialogView>("開発用サーバー", 600, 600,
         Theme.MessageWell().Fill(left: 44, top: 92, right: 44, bottom: 290),
-        Theme.Body("Text", $"接続先の番号を入力してください。\n{Address("○○○")}").Fill(left: 58, top: 124, right: 58, bottom: 306),
+        Theme.Body("Text", $"接続先の番号を入力してください。\n{Address("○○○")}")
+            .Fill(left: 58, top: 124, right: 58, bottom: 306),
         Theme.Field("InputField", "3けたの数字", 460).AtBottom(220),
         Theme.MainButton("Button", "決定", width: 280).Sounding(SoundManager.SE_File.Decision).AtBottom(96));
 }

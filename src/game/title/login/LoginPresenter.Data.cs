@@ -4,7 +4,8 @@ namespace Ribbonfall.Game;
 public sealed partial class LoginPresenter
 {
     public const string DownloadOffer =
-        "ゲームデータをダウンロードします\n\n<color=#ff0000>いいえを選択した場合でも\n後からダウンロードできます</color>\n\nDLサイズ：";
+        "ゲームデータをダウンロードします\n\n" +
+        "<color=#ff0000>いいえを選択した場合でも\n後からダウンロードできます</color>\n\nDLサイズ：";
 
     static DataDownloadManager Downloads => Root.dataDownloadManager;
 

@@ -62,6 +62,6 @@ public sealed class UserRegisterManager : Component
     }
 
     [Template("Scenes/UserRegister")]
-    static SceneObject Build() =>
-        TitleCover.Build("UserRegister", "はじめる準備をしています…").With<UserRegisterManager>().Holding(UserRegisterView.Build());
+    static SceneObject Build() => TitleCover.Build("UserRegister", "はじめる準備をしています…")
+        .With<UserRegisterManager>().Holding(UserRegisterView.Build());
 }

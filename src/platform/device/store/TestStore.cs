@@ -58,7 +58,8 @@ public sealed class TestStore(string key) : IStore
     static void Later(Action answer) => Scenes.Stage.After(0, answer);
 
     static string Question(StoreProduct product) =>
-        $"{(product.Title == "" ? "この商品" : product.Title)}を\n購入しますか？\n\nこれはテストストアです。\n実際のお金はかかりません。";
+        $"{(product.Title == "" ? "この商品" : product.Title)}を\n購入しますか？\n\n" +
+        "これはテストストアです。\n実際のお金はかかりません。";
 
     static List<StorePurchase> Load()
     {

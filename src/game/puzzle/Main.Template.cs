@@ -1,0 +1,27 @@
+namespace Ribbonfall.Game;
+
+public sealed partial class Main
+{
+    /// <summary>The side of a cell, and how far the board's middle lies below the screen's, in canvas units.</summary>
+    const float CellSize = 76, BoardDrop = 50;
+
+    [Template("Scenes/Puzzle")]
+    static SceneObject Build() => new SceneObject("Puzzle", new Main()).Holding(
+        BuildCamera(),
+        new SceneObject("Pieces"),
+        new SceneObject("Gimmicks", new GimmickManager()),
+        new SceneObject("Sparkles").Holding(BoardSparkle.Build(), BoardSparkle.Build(), BoardSparkle.Build()),
+        PuzzleHud.Build().Holding(BuildDebugPanel()));
+
+    static SceneObject BuildCamera()
+    {
+        var view = new Vector2(Canvas.Width, Canvas.Height) / CellSize;
+        var background = new Sprite { Texture = Assets.App.Texture(BoardArt.Folder + "background"), UnitsPerWorldUnit = CellSize };
+        var shade = new SceneObject("Shade", new WorldCanvas { SortingOrder = ShadeOrder }, new Box { Color = Palette.Dusk.WithAlpha(0.6f) });
+        return new SceneObject("Camera", new Camera { Size = view.Y / 2, CullingMask = 1 << (int)LayerSetting.LAYER_NUM.DEFAULT })
+            .At((_gridWidth - 1) / 2f, (_gridHeight - 1) / 2f + BoardDrop / CellSize)
+            .Holding(
+                new SceneObject("Background", background).Standing(Vector2.Zero, BoardArt.Ground),
+                shade.Sized(view.X, view.Y).Hidden());
+    }
+}

@@ -1,0 +1,23 @@
+namespace Ribbonfall.Game;
+
+/// <summary>A wall on a cell's left edge, its top edge or both. It stops swaps and nothing else.</summary>
+public sealed class WallBoard(int variant) : Component
+{
+    public const int LeftEdge = 0, TopEdge = 1, BothEdges = 2;
+
+    static readonly string[] Pictures = ["left", "top", "both"];
+
+    public int wallDirection => variant % 3;
+    public bool breakable => variant < 3;
+    public int gimmickID => OrderCodes.ServerID((int)GimmickManager.GimmickType.TYPE_WALLBOARD + variant);
+
+    public bool IsOnLeft => wallDirection != TopEdge;
+    public bool IsOnTop => wallDirection != LeftEdge;
+
+    internal static SceneObject Build(int variant, GridCell cell)
+    {
+        var wall = new WallBoard(variant);
+        var picture = $"wall_{(wall.breakable ? "fence" : "railing")}_{Pictures[wall.wallDirection]}";
+        return BoardArt.Picture(BoardArt.Folder + picture, cell.Position, BoardArt.Fixture).With(wall);
+    }
+}
