@@ -5,8 +5,7 @@ static class NewPlayers
 {
     /// <param name="Outfit">Owned and worn.</param>
     /// <param name="Wardrobe">Owned beside the outfit.</param>
-    sealed record Start(
-        string Name, string Comment, int Level, int Diamonds, Dictionary<int, int> SupportItems, int[] Outfit, int[] Wardrobe);
+    sealed record Start(string Name, int Level, int Diamonds, Dictionary<int, int> SupportItems, int[] Outfit, int[] Wardrobe);
 
     public static Player Create(Call call, string? name) => Insert(call, call.Content.Rules<Start>("new_player"), name);
 
@@ -21,13 +20,13 @@ static class NewPlayers
     {
         var id = call.Db.ExecuteScalar<int>(
             """
-            INSERT INTO players (id, code, name, comment, level, diamonds, life, registered_at)
-            SELECT max(ifnull(max(id), 0), @LastId) + 1, @code, @name, @Comment, @Level, @Diamonds, @MaxLife, @Now FROM players
+            INSERT INTO players (id, code, name, level, diamonds, life, registered_at)
+            SELECT max(ifnull(max(id), 0), @LastId) + 1, @code, @name, @Level, @Diamonds, @MaxLife, @Now FROM players
             RETURNING id
             """,
             new
             {
-                Residents.LastId, code = UnusedCode(call), name = name ?? start.Name, start.Comment, start.Level, start.Diamonds,
+                Residents.LastId, code = UnusedCode(call), name = name ?? start.Name, start.Level, start.Diamonds,
                 Player.MaxLife, call.Now,
             });
 

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using static Ribbonfall.Game.MySceneManager;
+using Scene = Ribbonfall.Game.MySceneManager.Scene;
 
 namespace Ribbonfall.Game.Tests;
 
@@ -31,7 +31,7 @@ public sealed class HomeScreenTests : IDisposable
     [Fact]
     public void A_refused_summary_is_explained_and_leads_to_the_title()
     {
-        var code = DataManager.m_app_ResultCodeModel.First(row => row.id > 0).id;
+        const int code = 1;
         game.Wire.Next("user.get_home", Faults.Code(code));
         game.Root.sceneManager.LoadSceneSingle(Scene.Home);
 

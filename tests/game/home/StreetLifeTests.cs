@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
-using static Ribbonfall.Game.MySceneManager;
+using R3;
+using Scene = Ribbonfall.Game.MySceneManager.Scene;
 
 namespace Ribbonfall.Game.Tests;
 

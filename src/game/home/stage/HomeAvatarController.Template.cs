@@ -34,17 +34,16 @@ public sealed partial class HomeAvatarController
             stage.m_avatarText_Other.Owner);
     }
 
-    static SceneObject Figure(string name, SceneObject doll) => new SceneObject(name).Holding(
-        Theme.Icon("Shadow", "Image/Home/shadow", 190).At(y: 4),
-        doll.At(y: DollSize * 0.46f));
+    static SceneObject Figure(string name, SceneObject doll) => new SceneObject(name).Holding(doll.At(y: DollSize * 0.46f));
 
     static Button TapArea() => Theme.TouchArea("Button").At(y: 200).Sized(220, 400).Tappable().Get<Button>();
 
-    /// <summary>A player's comment can be of any length: what does not fit in small letters is left out.</summary>
+    /// <summary>A player's comment can be of any length: what does not fit is left out, and a heart stands for none.</summary>
     static Group Bubble(string name, int side)
     {
         var bubble = Theme.Balloon(name, tailX: side * 36).Sized(440, 124).Scaled(1 / StageScale).At(Middle + side * 100, 490);
         bubble.Find("Text").Where<Label>(label => (label.FontSize, label.Truncates) = (26, true));
+        bubble.Holding(Theme.Icon("Heart", "Image/GUI/Piece/pz_nomal_01", 64));
         return bubble.Add(new Group { Opacity = 0 });
     }
 }

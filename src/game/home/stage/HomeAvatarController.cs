@@ -90,6 +90,7 @@ public sealed partial class HomeAvatarController : Component
     static void Say(Group bubble, string? text)
     {
         bubble.Find<Label>("Text").Text = text ?? "";
+        bubble.Find("Heart").Active = string.IsNullOrEmpty(text);
         bubble.TweenOpacity(1, BubbleSeconds);
     }
 
