@@ -103,8 +103,5 @@ public sealed partial class HomeManager : Platform.Component
     [Template("Prefabs/TopMenu/HomeTopMenu")]
     static SceneObject BuildTopMenu() => new("HomeTopMenu");
 
-    [Template("Prefabs/BottomMenu/GlobalMenu")]
-    static SceneObject BuildBottomMenu() => new("GlobalMenu");
-
     public abstract class Component() : ScreenPart<HomeManager>(OnInitialize);
 }

@@ -11,6 +11,9 @@ public sealed partial class TutorialManager : Component
     /// <summary>Whether the player is still in the tutorial.</summary>
     public static bool IsOn => DataManager.userData.tutorial_id >= 0;
 
+    /// <summary>Called for every scene that has loaded. No guide appears yet.</summary>
+    public void CreateNavi() { }
+
     public void DestoryNavi()
     {
         navi?.Owner.Destroy();

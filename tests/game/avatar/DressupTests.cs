@@ -149,6 +149,24 @@ public sealed class DressupTests : IDisposable
         Assert.False(game.Has("Wardrobe/Empty") || game.Has("Searching"));
     }
 
+    [Fact]
+    public void The_tutorial_hears_of_the_first_look_at_all_items_and_its_arrow_follows_the_change()
+    {
+        game.User.tutorial_id = 47;
+        game.Wire.Next("user.set_tutorial", Faults.Code(0));
+        Enter();
+        game.Tap("Tabs/wear");
+        game.Tap("Tabs/all");
+        game.Step(5);
+        Assert.Equal("47", Assert.Single(game.Wire.Requests, sent => sent.Name == "user.set_tutorial")["id"]);
+        Assert.False(game.Has("all/Arrow") || game.Has("SaveEquip/TutorialArrow"));
+
+        game.TapGarment(Bob);
+        Assert.True(game.Has("SaveEquip/TutorialArrow"));
+        Press("SaveEquip");
+        Assert.False(game.Has("SaveEquip/TutorialArrow"));
+    }
+
     void Own(params (int Id, int Num, int TimesWorn, string Day)[] items) =>
         game.User.avatarItemList = [.. items.Select(item => new UserAvatrItemModel
         {
