@@ -23,12 +23,7 @@ public sealed partial class HomeManager : Platform.Component
     static GameManager Root => GameManager.Instance;
     static UserDataModel User => DataManager.userData;
 
-    public void GetHome() => ApiRequestManager.Instance.Request("user.get_home", [], GetRequestHome, sslflag: false, onAbandoned: () =>
-    {
-        // Every other way of losing the command leads to the title.
-        if (!Device.Services.IsOnline)
-            ShowSummary();
-    });
+    public void GetHome() => ApiRequestManager.Instance.Request("user.get_home", [], GetRequestHome, sslflag: false);
 
     public void GetRequestHome(ApiRequestManager.Result result)
     {

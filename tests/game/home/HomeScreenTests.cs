@@ -39,15 +39,6 @@ public sealed class HomeScreenTests : IDisposable
         game.WaitFor(Scene.Title);
     }
 
-    [Fact]
-    public void Without_a_network_the_screen_does_not_stay_covered()
-    {
-        game.TestDevice.IsOnline = false;
-        game.Root.sceneManager.LoadSceneSingle(Scene.Home);
-        game.Ok();
-        game.WaitFor(Scene.Home);
-    }
-
     [Theory]
     [InlineData(46, true)]
     [InlineData(47, false)]
@@ -113,6 +104,7 @@ public sealed class HomeScreenTests : IDisposable
         game.Tap(rows[1]);
         game.Until(() => game.Find<Image>("NoticeDialogView/PanelBase/Image").Texture is not null);
         Assert.Contains("notice_welcome.png", game.Wire.Downloads);
+        game.Wait(0.2);
         game.Tap("NoticeDialogView/PanelBase/Button");
         game.Until(() => !game.Has("NoticeDialogView"));
     }

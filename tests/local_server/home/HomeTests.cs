@@ -45,7 +45,7 @@ public sealed class HomeTests : IDisposable
         }
 
         Assert.Contains("banner_winter.png", pictures);
-        var folder = Path.Combine(World.ShippedContent, "images/notice");
+        var folder = Path.Combine(World.ShippedContent, "served/images/notice");
         Assert.All(pictures, picture => Assert.True(File.Exists(Path.Combine(folder, Path.ChangeExtension(picture, ".svg")))));
     }
 }
