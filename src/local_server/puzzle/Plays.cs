@@ -21,7 +21,7 @@ static class Plays
         return key;
     }
 
-    /// <summary>The sender's latest play, open or not. Refuses a command whose "stage_id" or "token" is not that play's.</summary>
+    /// <summary>The sender's latest play, open or not. Refuses a command whose "stage_id" or "token" is not its own.</summary>
     public static Play Signed(Call call)
     {
         var stageId = call.Parameters.Int("stage_id");

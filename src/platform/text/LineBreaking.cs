@@ -6,7 +6,7 @@ namespace Ribbonfall.Platform;
 static class LineBreaking
 {
     /// <summary>What a break would part, from the worst place for one to the best.</summary>
-    public enum Seam { Letters, Phrases, Sentences }
+    public enum Seam { Letters, Phrases, Clauses, Sentences }
 
     const string NeverFirst =
         "、。，．・：；？！‼⁉ー〜～…‥）」』】〕〉》］｝’”々ゝゞヽヾ" +
@@ -14,7 +14,7 @@ static class LineBreaking
 
     const string NeverLast = "（「『【〔〈《［｛‘“([{";
 
-    const string EndsSentence = "。？！‼⁉♪", EndsPhrase = "、，：；…を 　";
+    const string EndsSentence = "。？！‼⁉♪", EndsClause = "、，：；…", EndsPhrase = "を 　";
 
     // Before a kanji these are mostly the inside of one word, as in 引き継ぎ, 問い合わせ and お金.
     const string JoinsWord = "おごいきぎしちびみりえけげせめれっ";
@@ -23,14 +23,22 @@ static class LineBreaking
         !IsIn(NeverFirst, after) && !IsIn(NeverLast, before) && !(IsInWord(before) && IsInWord(after)) &&
         CharUnicodeInfo.GetUnicodeCategory(after) != UnicodeCategory.NonSpacingMark;
 
-    /// <summary>A phrase ends with punctuation, or where hiragana gives way to another script.</summary>
-    public static Seam SeamBetween(int before, int after)
+    /// <summary>
+    /// A phrase ends where hiragana gives way to another script, and before an honorific prefix, which only the character
+    /// <paramref name="beyond"/> it tells from other hiragana.
+    /// </summary>
+    public static Seam SeamBetween(int before, int after, int beyond)
     {
         if (IsIn(EndsSentence, before))
             return Seam.Sentences;
+        if (IsIn(EndsClause, before))
+            return Seam.Clauses;
         var changesScript = IsHiragana(before) && !IsHiragana(after) && !IsIn(JoinsWord, before);
-        return changesScript || IsIn(EndsPhrase, before) ? Seam.Phrases : Seam.Letters;
+        var isHonorific = after is 'お' or 'ご' && IsKanji(beyond);
+        return changesScript || isHonorific || IsIn(EndsPhrase, before) ? Seam.Phrases : Seam.Letters;
     }
+
+    static bool IsKanji(int codePoint) => codePoint is >= 0x4E00 and <= 0x9FFF;
 
     static bool IsHiragana(int codePoint) => codePoint is >= 'ぁ' and <= 'ゖ';
 

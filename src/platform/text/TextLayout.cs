@@ -52,9 +52,7 @@ sealed class TextLayout
         {
             if (end > start && LineBreaking.AllowedBetween(Symbols[end - 1].CodePoint, Symbols[end].CodePoint))
             {
-                var seam = keepsPhrases && used >= width * LeastFill
-                    ? LineBreaking.SeamBetween(Symbols[end - 1].CodePoint, Symbols[end].CodePoint)
-                    : LineBreaking.Seam.Letters;
+                var seam = keepsPhrases && used >= width * LeastFill ? SeamBefore(end) : LineBreaking.Seam.Letters;
                 if (seam >= bestSeam)
                     (bestBreak, bestSeam) = (end, seam);
             }
@@ -72,6 +70,9 @@ sealed class TextLayout
         Lines.Add(new Line(start, end, used));
         return end + 1;
     }
+
+    LineBreaking.Seam SeamBefore(int symbol) => LineBreaking.SeamBetween(
+        Symbols[symbol - 1].CodePoint, Symbols[symbol].CodePoint, symbol + 1 < Symbols.Count ? Symbols[symbol + 1].CodePoint : 0);
 
     /// <summary>The symbols from <paramref name="Start"/> up to <paramref name="End"/>, without the line break.</summary>
     public readonly record struct Line(int Start, int End, float Width);

@@ -27,7 +27,7 @@ public sealed partial class Main
 
     void Continue()
     {
-        if (PuzzleContinueDialog.RowFor(continueCount) is { } row && !CanPay(row.amount))
+        if (PuzzleContinueDialog.RowFor(continueCount) is { } row && !ItemShop.CanPayOrOfferShop(row.amount))
             return;
         var parameters = Signed(_stageID);
         parameters["continue_count"] = $"{continueCount}";

@@ -14,4 +14,7 @@ public sealed class PuzzleOrderDataModel() : MasterRow<PuzzleOrderDataModel>(Tab
 
     /// <summary>How many pieces, or points.</summary>
     public int param_2 = -1;
+
+    public static List<PuzzleOrderDataModel> OfStage(int stageID) =>
+        DataManager.m_app_puzzleOrderDataModel.FindAll(row => row.stage_id == stageID);
 }
