@@ -20,6 +20,9 @@ sealed record PieceEffect(string Clip, float Hold)
     {
         var image = Template.Load(IsSmall ? "Animation/AnimationImage" : "Animation/BigAnimationImage").Instantiate(parent);
         image.Scaled(Scale).Transform.Position = screenPoint;
+        // A bomb's victims vanish after it has gone off, and would otherwise hide its blast.
+        if (IsSmall)
+            image.SiblingIndex = 0;
         var control = image.Get<AnimationControl>();
         (control.m_vanimObjName, control.m_textureCameraSize) = (ObjectName, CameraSize);
         control.Run(Play(control, CellName(piece)));
