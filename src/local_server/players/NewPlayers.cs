@@ -3,9 +3,6 @@ namespace Ribbonfall.LocalServer;
 /// <summary>Makes players, with what rules/new_player.json and rules/ready_made_player.json give them.</summary>
 static class NewPlayers
 {
-    // The ids up to here are kept for the official account and the people who come with the world.
-    const int LastReservedId = 1000;
-
     /// <param name="Outfit">Owned and worn.</param>
     /// <param name="Wardrobe">Owned beside the outfit.</param>
     sealed record Start(string Name, int Level, int Diamonds, Dictionary<int, int> SupportItems, int[] Outfit, int[] Wardrobe);
@@ -24,12 +21,12 @@ static class NewPlayers
         var id = call.Db.ExecuteScalar<int>(
             """
             INSERT INTO players (id, code, name, level, diamonds, life, registered_at)
-            SELECT max(ifnull(max(id), 0), @LastReservedId) + 1, @code, @name, @Level, @Diamonds, @MaxLife, @Now FROM players
+            SELECT max(ifnull(max(id), 0), @LastId) + 1, @code, @name, @Level, @Diamonds, @MaxLife, @Now FROM players
             RETURNING id
             """,
             new
             {
-                LastReservedId, code = UnusedCode(call), name = name ?? start.Name, start.Level, start.Diamonds,
+                Residents.LastId, code = UnusedCode(call), name = name ?? start.Name, start.Level, start.Diamonds,
                 Player.MaxLife, call.Now,
             });
 

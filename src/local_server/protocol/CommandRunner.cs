@@ -57,6 +57,7 @@ sealed class CommandRunner(ServerOptions options, Database database, ServedConte
     // Failed work is undone alone: the versions that its reply announces and the session check's writes must stay.
     T RunAndSave<T>(Call call, Func<Call, T> work) => database.UndoOnFailure(() =>
     {
+        Residents.MoveIn(call);
         var result = work(call);
         call.Players.SaveChanges();
         return result;

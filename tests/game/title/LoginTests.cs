@@ -27,7 +27,7 @@ public sealed class LoginTests : IDisposable
 
         game = world.Start().TapTitle();
         game.Until(() => game.Root.sceneManager.IsActive(Home));
-        Assert.Equal(["login"], game.Wire.Commands);
+        Assert.Equal(["login", "user.get_home"], game.Wire.Commands);
         Assert.Equal((id, items), (game.User.userID, game.User.supportItemList.Sum(item => item.num)));
     }
 

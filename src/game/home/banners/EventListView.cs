@@ -1,0 +1,63 @@
+namespace Ribbonfall.Game;
+
+/// <summary>The banners, which hang side by side across the sky and scroll sideways.</summary>
+public sealed class EventListView : HomeManager.Component
+{
+    public const float Height = 148;
+
+    public Template obj = new(BuildRow);
+
+    readonly List<SceneObject> bannerList = [];
+
+    /// <summary>"03/05 07:09".</summary>
+    public static string SetExpiryDtm(string dtm)
+    {
+        var parts = CommonFunc.Instance.splitDateTime(dtm, false);
+        return $"{parts[1]:00}/{parts[2]:00} {parts[3]:00}:{parts[4]:00}";
+    }
+
+    public override void Init(HomeManager manager)
+    {
+        Show([]);
+        manager.OnRequestBannerDataSubject.Subscribe(Show).AddTo(this);
+        Owner.Get<Group>().HideWhileIdle(0.2f);
+    }
+
+    internal static SceneObject Build(string name)
+    {
+        var content = new SceneObject("Content").Pivoted(0, 1).Stretched(Vector2.Zero, Vector2.UnitY, default, default)
+            .With(new StackLayout(Axis.Horizontal) { Spacing = 10, Padding = new Margins(14, 4, 14, 0), Alignment = Alignment.TopLeft })
+            .With(new SizeFitter { Width = true });
+        return Theme.TouchArea(name).With<Group>().With<EventListView>()
+            .With(new ScrollView(content.Transform) { Horizontal = true, Vertical = false })
+            .Holding(content);
+    }
+
+    // The third row is cut by the screen's edge, which shows that there are more.
+    static SceneObject BuildRow() => new SceneObject("Banner", new Image(), new Button()).Sized(288, 120).Holding(
+        Theme.Icon("Tag", "Image/Home/date_tag", 208).AtBottom(-4),
+        Theme.Line("Text", size: 20, alignment: Alignment.Right).AtBottom(-3, x: -24).Sized(136, 30),
+        Theme.Line("Until", "まで", 20, Alignment.Left).AtBottom(-3, x: 70).Sized(46, 30));
+
+    static void OpenNotice(BannerDataModel banner)
+    {
+        if (banner.link == 0)
+            return;
+        GameManager.Instance.dialogManager.DrawDialog(Template.Load("Prefabs/Dialog/NoticeDialogView"))
+            .Get<NoticeDialogView>().DrawDialog(banner.link_param);
+    }
+
+    void Show(List<BannerDataModel> banners)
+    {
+        bannerList.ForEach(row => row.Destroy());
+        bannerList.Clear();
+        foreach (var banner in banners)
+        {
+            var row = obj.Instantiate(Find("Content"));
+            row.Find<Label>("Text").Text = SetExpiryDtm(banner.ed_dttm);
+            BannerDataModel.LoadPicture(row.Get<Image>(), banner.image_path);
+            row.Get<Button>().Clicked += () => OpenNotice(banner);
+            bannerList.Add(row);
+        }
+    }
+}
