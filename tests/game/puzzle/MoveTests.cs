@@ -50,10 +50,11 @@ public class MoveTests : BoardTest
     [Fact]
     public void Pieces_fall_to_an_obstacle_slide_in_under_it_and_come_only_from_generators()
     {
-        var board = Play(new StageSketch().Rows("G#B#./.#Y#./.#.#.").Put(1, 0, Gap).Put(0, 1, Rock).Gimmick(4, 3, 10000));
+        var board = Play(new StageSketch().Rows("G#B#./.#Y#./...##").Put(0, 1, Rock).Gimmick(4, 3, 10000)
+            .Put(0, 10, SpareMove));
 
         Assert.Equal("G#./x#./.BY", Corner(board, 3, 3));
-        Assert.All(Area(4, 4, 0, 2), cell => Assert.True(board.Grid[cell].IsPlain));
+        Assert.All(Area(4, 4, 1, 2), cell => Assert.True(board.Grid[cell].IsPlain));
     }
 
     [Fact]
@@ -118,14 +119,20 @@ public class MoveTests : BoardTest
     [Fact]
     public void A_board_at_rest_makes_next_to_no_garbage()
     {
-        Play(new StageSketch().Filled(PieceCatalog.RandomColor).Refilled());
-        game.Wait(3);
+        long BytesPerFrame()
+        {
+            game.Wait(3);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 600; frame++)
+                game.Runtime.Step();
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / 600;
+        }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 600; frame++)
-            game.Runtime.Step();
+        var board = Play(new StageSketch().Filled(PieceCatalog.RandomColor).Refilled());
+        var withBoard = BytesPerFrame();
+        board.Main.Owner.Destroy();
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 256);
+        Assert.True(withBoard - BytesPerFrame() < 128);
     }
 
     [Fact]

@@ -22,6 +22,10 @@ static class PuzzleTour
 
         BoardDriver.Play(game, EveryGimmick(), stageID: 48);
         album.Take(game, "Puzzle-gimmicks");
+
+        game.User.tutorial_id = 15;
+        BoardDriver.Open(game, null).Main.SetAllowSwipePositionList(15);
+        album.Take(game, "Puzzle-guided");
     }
 
     [Tour("PuzzleEffects")]

@@ -14,7 +14,7 @@ public sealed partial class PuzzleHud
         BuildExplainPanel());
 
     static SceneObject BuildTurn() => Theme.Picture("Turn", "Image/Theme/rosette").Sized(168, 168).AtTopLeft(96, 98).Holding(
-        Theme.Outlined("Caption", "のこり", 24, Palette.DeepPink).At(y: 40).Sized(120, 32),
+        Theme.Outlined("Caption", "のこり", 24).At(y: 40).Sized(120, 32),
         Theme.Digits("Text", 62).With<Counter>().Fill(top: 34));
 
     static SceneObject BuildOrders() => Theme.Bar("Order").Sized(340, 156).AtTop(104).Holding(

@@ -76,7 +76,7 @@ public sealed partial class PuzzleHud : Component
     public void DisableButtons()
     {
         foreach (var button in Find("Bottom").AllInTree<Button>())
-            button.Interactable = false;
+            (button.Interactable, button.GreysOut) = (false, false);
     }
 
     protected override void OnCreate()
