@@ -15,7 +15,8 @@ sealed record Member(Device Device, int Id, string Code, string PushToken)
 
     public Task<JsonNode> Ok(string api, params (string, object)[] fields) => Device.Ok(api, fields);
 
-    public Task<JsonNode> To(Member other, string api, params (string, object)[] fields) => Ok(api, [("tuid", other.Id), .. fields]);
+    public Task<JsonNode> To(Member other, string api, params (string, object)[] fields) =>
+        Ok(api, [("tuid", other.Id), .. fields]);
 
     public Task<JsonNode> On(int post, string api, params (string, object)[] fields) => Ok(api, [("idx", post), .. fields]);
 

@@ -35,7 +35,8 @@ public sealed class MessageAndPresentTests : ThreePlayers
     public async Task A_present_needs_a_mutual_follow_a_spare_item_and_the_fee_and_a_refused_one_costs_nothing()
     {
         const int worn = 1, spare = 2, alsoSpare = 3, notOwned = 279;
-        (string, object)[] Gift(int id, int num = 1, int kind = 11) => [("tuid", bea.Id), ("kind", kind), ("id", id), ("num", num)];
+        (string, object)[] Gift(int id, int num = 1, int kind = 11) =>
+            [("tuid", bea.Id), ("kind", kind), ("id", id), ("num", num)];
         world.Sql($"UPDATE players SET diamonds = 200; UPDATE avatar_items SET num = 2 WHERE item_id = {worn}");
         await ann.Refused(ResultCode.NotMutualFollowers, "present.send", Gift(spare));
         await ann.Befriend(bea);

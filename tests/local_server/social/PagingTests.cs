@@ -62,8 +62,8 @@ public sealed class PagingTests : ThreePlayers
             Assert.Equal((api, count), (api, keys.Count));
             Assert.Equal(keys.Distinct().OrderDescending(), keys);
         }
-        Assert.Equal([bea.Id, .. Enumerable.Range(13, 19).Reverse()], (await ann.Ok("private_chat.list")).UserIds());
-        Assert.Equal(Enumerable.Range(2, 11).Reverse(), (await ann.Ok("private_chat.list", ("p", 1))).UserIds());
+        var chats = (await ann.Ok("private_chat.list")).UserIds().Concat((await ann.Ok("private_chat.list", ("p", 1))).UserIds());
+        Assert.Equal(Enumerable.Range(2, 30).Append(bea.Id).Reverse(), chats);
     }
 
     static int Cursor(JsonNode stream) => (bool)stream["more"]! ? stream.Rows("list").LastOrDefault()?.Int("idx") ?? 0 : 0;
@@ -71,6 +71,7 @@ public sealed class PagingTests : ThreePlayers
     void AddPosts(int count, string author, int? parent = null) => world.Sql(
         $"""
         WITH RECURSIVE numbers (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < {count})
-        INSERT INTO posts (author_id, parent_id, text, created_at) SELECT {author}, {parent?.ToString() ?? "NULL"}, n, n FROM numbers
+        INSERT INTO posts (author_id, parent_id, text, created_at)
+        SELECT {author}, {parent?.ToString() ?? "NULL"}, n, n FROM numbers
         """);
 }

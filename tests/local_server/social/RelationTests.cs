@@ -38,7 +38,9 @@ public sealed class RelationTests : ThreePlayers
 
         foreach (var (api, whom, left) in new (string, Member, string[])[]
         {
-            ("user.set_spread_mute", bea, ["bea", "ann"]), ("user.set_mute", cat, ["bea", "ann"]), ("user.set_mute", bea, ["ann"]),
+            ("user.set_spread_mute", bea, ["bea", "ann"]),
+            ("user.set_mute", cat, ["bea", "ann"]),
+            ("user.set_mute", bea, ["ann"]),
         })
         {
             await ann.To(whom, api);
@@ -64,7 +66,11 @@ public sealed class RelationTests : ThreePlayers
     {
         await ann.Befriend(bea);
         await ann.To(bea, "private_chat.post_reply", ("text", "secret"));
-        var posts = new Dictionary<Member, int> { [ann] = await ann.Post("secret of Ann"), [bea] = await bea.Post("secret of Bea") };
+        var posts = new Dictionary<Member, int>
+        {
+            [ann] = await ann.Post("secret of Ann"),
+            [bea] = await bea.Post("secret of Bea"),
+        };
         foreach (var (author, post) in posts)
         {
             await author.To(cat, "follow.add");

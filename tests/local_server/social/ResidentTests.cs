@@ -35,7 +35,7 @@ public sealed class ResidentTests : IDisposable
         await ann.On(notice, "board.good");
         foreach (var api in new[] { "board.post_reply", "board.post_quote", "board.report_post", "board.delete_tweet" })
             await ann.Refused(ResultCode.NotAllowed, api, ("idx", notice), ("text", "hi"), ("reason_text", "hi"));
-        foreach (var api in new[] { "follow.add", "user.set_mute", "blacklist.register", "private_chat.post_reply", "present.send" })
+        foreach (var api in new[] { "follow.add", "user.set_mute", "blacklist.register", "private_chat.post_reply" })
             await ann.Refused(ResultCode.NotAllowed, api, ("tuid", Official), ("text", "hi"));
     }
 

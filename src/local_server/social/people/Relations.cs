@@ -26,13 +26,17 @@ sealed class Relations(Call call, int playerId)
 
     /// <summary>Those whom the player follows, mutes or blocks, the latest first. A negative limit is none.</summary>
     public int[] Outgoing(Relation kind, long offset = 0, int limit = -1) => [.. call.Db.Query<int>(
-        "SELECT other_id FROM relations WHERE player_id = @playerId AND kind = @kind ORDER BY id DESC LIMIT @limit OFFSET @offset",
-        new { playerId, kind, offset, limit })];
+        """
+        SELECT other_id FROM relations WHERE player_id = @playerId AND kind = @kind
+        ORDER BY id DESC LIMIT @limit OFFSET @offset
+        """, new { playerId, kind, offset, limit })];
 
     /// <summary>Those who follow, mute or block the player, the latest first. A negative limit is none.</summary>
     public int[] Incoming(Relation kind, long offset = 0, int limit = -1) => [.. call.Db.Query<int>(
-        "SELECT player_id FROM relations WHERE other_id = @playerId AND kind = @kind ORDER BY id DESC LIMIT @limit OFFSET @offset",
-        new { playerId, kind, offset, limit })];
+        """
+        SELECT player_id FROM relations WHERE other_id = @playerId AND kind = @kind
+        ORDER BY id DESC LIMIT @limit OFFSET @offset
+        """, new { playerId, kind, offset, limit })];
 
     /// <summary>A block parts two people whoever made it: neither sees nor reaches the other.</summary>
     public int[] Parted() => [.. Outgoing(Relation.Block), .. Incoming(Relation.Block)];

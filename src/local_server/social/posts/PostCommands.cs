@@ -1,6 +1,6 @@
 namespace Ribbonfall.LocalServer;
 
-/// <summary>Writing and deleting posts, and what others do with them. A repeated like, spread or undoing changes nothing.</summary>
+/// <summary>Writing and deleting posts, and what others do with them. A like or spread counts only once.</summary>
 static class PostCommands
 {
     [Command("board.post_tweet")]

@@ -1,6 +1,6 @@
 namespace Ribbonfall.LocalServer;
 
-/// <summary>How residents respond to the sender, so that one player alone has company. Other players answer for themselves.</summary>
+/// <summary>How residents respond to the sender, so that one player alone has company.</summary>
 static class ResidentManners
 {
     public static void FollowBack(Call call, int followedId)
@@ -20,7 +20,7 @@ static class ResidentManners
         new History(call, call.Player.Id).Add(Deed.Like, friendId, postId);
     }
 
-    /// <summary>A resident says their lines of rules/resident_answers.json in turn. The first is a greeting, and is said once.</summary>
+    /// <summary>A resident says their lines of rules/resident_answers.json in turn. The first, a greeting, only once.</summary>
     public static void Answer(Call call, int receiverId, ChatMessage message)
     {
         var answers = call.Content.Rules<Dictionary<string, string[]>>("resident_answers");

@@ -8,7 +8,8 @@ sealed record HomeTimeline(Page<Post> Circle, Page<Post> Town)
 {
     public static HomeTimeline Read(Call call, int circleBefore, int townBefore)
     {
-        int[] circleIds = [call.Player.Id, People.OfficialId(call), .. new Relations(call, call.Player.Id).Outgoing(Relation.Follow)];
+        var followed = new Relations(call, call.Player.Id).Outgoing(Relation.Follow);
+        int[] circleIds = [call.Player.Id, People.OfficialId(call), .. followed];
         var townIds = Residents.All(call).Select(resident => resident.Id).Except(circleIds);
         var lists = new PostLists(call);
         var circle = lists.Stream(circleIds, withReplies: true, circleBefore);

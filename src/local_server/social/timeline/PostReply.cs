@@ -44,7 +44,7 @@ sealed class PostReply(Call call)
         option = AttachmentOf(post),
     };
 
-    /// <summary>No list holds such a post, but it may be a listed one's parent, or be asked for. It goes out as deleted.</summary>
+    /// <summary>No list holds such a post, but it may be a parent, or be asked for. It goes out as deleted.</summary>
     bool IsWithheld(Post post) => post.Deleted || parted.Contains(post.AuthorId);
 
     Attachment AttachmentOf(Post post) => post switch
