@@ -104,6 +104,20 @@ public sealed class ShopTests : IDisposable
         AssertSettled(180);
     }
 
+    [Fact]
+    public void A_verification_that_is_put_off_is_completed_by_the_login_alone()
+    {
+        OpenShop();
+        game.Wire.Next(Verify, Faults.Code(1));
+        Buy(0);
+        game.No();
+        game.WaitFor(MySceneManager.Scene.Title);
+        Assert.Empty(game.Dialogs);
+
+        game.LogIn();
+        AssertSettled(60);
+    }
+
     [Theory]
     [InlineData("""{"res_code": 1}""")]
     [InlineData("""{"res_code": 0, "list": [{"price": "x"}]}""")]
