@@ -11,7 +11,7 @@ public sealed partial class GachaManager
 
     static SceneObject Banners() => Theme.List("Scroll View").Shaded().Holding(Theme.Body("Text").Colored(Palette.SoftInk))
         .Where<ScrollView>(view => view.Content.Owner.Where<StackLayout>(rows =>
-            (rows.Spacing, rows.Padding) = (20, rows.Padding with { Bottom = 18 })));
+            (rows.Spacing, rows.Padding) = (20, rows.Padding with { Bottom = 14 })));
 
     static SceneObject Top() => new SceneObject("TopUI").AcrossTop(250).Holding(
         GachaLook.Picture("Awning", "awning").AtTop(80),

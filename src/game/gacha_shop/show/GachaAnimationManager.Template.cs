@@ -11,7 +11,7 @@ public sealed partial class GachaAnimationManager
             GachaLook.NewMark().Scaled(1.5f).AtTop(330, x: -210),
             GachaLook.Stars("Star", 76, spacing: 0).AcrossTop(80, top: 1004),
             NamePlate().AtTop(1156),
-            Theme.Line("Text", size: 32).AtTop(1153, x: 56).Sized(440, 60)),
+            Theme.Line("Text", size: 32).AtTop(1153, x: 56).Sized(410, 60)),
         Theme.QuietButton("SkipButton", "スキップ", 180, 72).Sounding(SoundManager.SE_File.Cancel).AtTopRight(106, 52)).Tappable();
 
     static SceneObject NamePlate() =>

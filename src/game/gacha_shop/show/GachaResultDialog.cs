@@ -57,5 +57,5 @@ public sealed class GachaResultDialog : PanelDialog
     static SceneObject BuildRow() => Theme.Card("").Sized(540, 128).Holding(
         ItemIconImage.Build("ItemIconImage", 104).AtLeft(70, y: 3),
         Theme.Line("Text", "？？？", 26, Alignment.Left).Fill(left: 130, right: 108, bottom: 4),
-        GachaLook.NewMark().AtRight(60, y: 2).Hidden());
+        GachaLook.NewMark().Scaled(0.92f).AtRight(54, y: 2).Hidden());
 }
