@@ -50,6 +50,13 @@ public sealed class GameServer : IDisposable
         return new ReadyMadePlayer(Devices.Issue(call, player.Id), player.Id, player.Name);
     });
 
+    /// <summary>The push messages that wait for the device with that token. Each is handed out once.</summary>
+    public List<RaisedPush> TakePushMessages(string token) => commands.RunDirectly(call => PushMessages.Take(call, token));
+
+    /// <summary>Raises a push message, as a command would.</summary>
+    public void RaisePush(int playerId, PushCategory category, string body) =>
+        commands.RunDirectly(call => PushMessages.Raise(call, playerId, category, body));
+
     public void Dispose()
     {
         listener.Dispose();

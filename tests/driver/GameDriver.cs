@@ -9,6 +9,7 @@ public sealed partial class GameDriver : Headless
         : base(world.Clock, deviceFolder, world.Server.CreateHandler(), seed)
     {
         this.world = world;
+        (TestDevice.Push.Server, TestDevice.Push.Token) = (world.Server, $"push-{Path.GetFileName(deviceFolder)}");
         RuntimeInitializer.InitializeBeforeSceneLoad(world.Settings);
     }
 

@@ -23,13 +23,20 @@ sealed class DesktopDevice(GameWindow window, string folder, AppSettings setting
     }
 
     public INotifications Notifications => notifications;
+    public IPush Push => PushService;
     public IAttribution Attribution { get; } = new AttributionFile(Path.Combine(folder, "attribution.jsonl"));
     public IStore Store { get; } = new TestStore(settings.TestStoreKey);
+
+    DesktopPush PushService => field ??= new DesktopPush(server, notifications);
 
     public void Open(Uri address) => opener.Open(address);
 
     public void SetTextInput(Rect? caret) => window.SetTextInput(caret);
 
     /// <summary>Lets the services do what has come due. The host calls it while the game is paused too.</summary>
-    public void Poll() => notifications.ShowDue(Now);
+    public void Poll(bool paused)
+    {
+        PushService.Poll(paused);
+        notifications.ShowDue(Now);
+    }
 }

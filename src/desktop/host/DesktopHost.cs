@@ -56,7 +56,7 @@ public sealed class DesktopHost : IDisposable
             return false;
 
         SetPaused(window.IsMinimised);
-        device.Poll();
+        device.Poll(Runtime.IsPaused);
         if (Runtime.IsPaused)
             window.WaitForEvent(NapLength);
         else

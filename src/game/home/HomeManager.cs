@@ -95,8 +95,5 @@ public sealed partial class HomeManager : Platform.Component
             new SceneObject("GackGroundObject").Fill(),
             SafeAreaPadding.Named().Holding(EventListView.Build("EventList").AcrossTop(EventListView.Height, top: 200)));
 
-    [Template("Prefabs/TopMenu/HomeTopMenu")]
-    static SceneObject BuildTopMenu() => new("HomeTopMenu");
-
     public abstract class Component() : ScreenPart<HomeManager>(OnInitialize);
 }

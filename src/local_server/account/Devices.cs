@@ -17,8 +17,12 @@ static class Devices
         call.Db.QuerySingleOrDefault<(int, int?)?>(
             "SELECT id, player_id FROM devices WHERE identity_hash = @hash", new { hash = Credentials.Hash(identity) });
 
-    public static void SetPushToken(Call call, int deviceId, string token) =>
-        call.Db.Execute("UPDATE devices SET push_token = @token WHERE id = @deviceId", new { deviceId, token });
+    /// <summary>A machine keeps its token when it takes a new identity; the old one must not be heard through it.</summary>
+    public static void SetPushToken(Call call, int deviceId, string token) => call.Db.Execute(
+        """
+        UPDATE devices SET push_token = '' WHERE push_token = @token;
+        UPDATE devices SET push_token = @token WHERE id = @deviceId
+        """, new { deviceId, token });
 
     /// <summary>Puts the player on the sender's device, and off any other.</summary>
     public static void Bind(Call call, int playerId)

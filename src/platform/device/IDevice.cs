@@ -16,6 +16,8 @@ public interface IDevice
 
     INotifications Notifications { get; }
 
+    IPush Push { get; }
+
     IAttribution Attribution { get; }
 
     IStore Store { get; }

@@ -8,6 +8,7 @@ public sealed class TestDevice(ManualClock clock) : IDevice
     public bool IsOnline { get; set; } = true;
     public string Clipboard { get; set; } = "";
     public TestNotifications Notifications { get; } = new();
+    public TestPush Push { get; } = new();
     public TestAttribution Attribution { get; } = new();
     public IStore Store { get; set; } = new TestStore(AppSettings.Load(ContentFolder.App).TestStoreKey);
     public List<string> OpenedUrls { get; } = [];
@@ -16,6 +17,7 @@ public sealed class TestDevice(ManualClock clock) : IDevice
     public Rect? Caret { get; private set; }
 
     INotifications IDevice.Notifications => Notifications;
+    IPush IDevice.Push => Push;
     IAttribution IDevice.Attribution => Attribution;
 
     public void Open(Uri address) => OpenedUrls.Add(address.OriginalString);

@@ -100,6 +100,7 @@ public sealed partial class GameManager : SingletonService<GameManager>
                 new SceneObject("SoundManager", new SoundManager()),
                 new SceneObject("MasterDataManager", new MasterDataManager()),
                 new SceneObject("ConstDataManager", new ConstDataManager()),
+                new SceneObject("PushlineObject", new PushlineObject()),
                 EffectManager.Build(),
                 CommonMenuManager.Build(),
                 TutorialManager.Build(),

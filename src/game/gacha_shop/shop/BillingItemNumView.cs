@@ -6,10 +6,10 @@ public sealed class BillingItemNumView : Component
     public Label billingItemNumText = null!;
     public Button shopButton = null!;
 
-    public static SceneObject Build(string name) => Theme.Pill(name).Sized(290, 76).With<BillingItemNumView>().Holding(
-        Theme.Icon("Icon", CommonFunc.PartsFolder + "icn_dia", 60).AtLeft(44, y: 2),
-        Theme.Line("Text", "", 30).Fill(left: 78, right: 74, bottom: 4),
-        Theme.RoundButton("ShopButton", Sign.Plus, 60).Sounding(SoundManager.SE_File.Decision).AtRight(40, y: 1));
+    public static SceneObject Build(string name) => Theme.Pill(name).Sized(268, 72).With<BillingItemNumView>().Holding(
+        Theme.Icon("Icon", CommonFunc.PartsFolder + "icn_dia", 74).AtLeft(32),
+        Theme.Heading("Text", "", 28).Colored(Palette.Ink).Fill(left: 72, right: 66, bottom: 4),
+        Theme.RoundButton("ShopButton", Sign.Plus, 58).Sounding(SoundManager.SE_File.Decision).AtRight(35, y: 1));
 
     protected override void OnStart()
     {

@@ -11,14 +11,14 @@ public partial class DataManager
     public static string m_deviceToken { get; private set; } = "";
 
     /// <summary>The rows of the push-category dialog.</summary>
-    public static IReadOnlyList<Component> notificationList { get; private set; } = [];
+    public static IReadOnlyList<NotificationItem> notificationList { get; private set; } = [];
 
     /// <summary>The push categories that the player has switched off.</summary>
     public static List<int> off_typeList { get; private set; } = [];
 
     public static void SetDeviceToken(string token) => m_deviceToken = token;
 
-    public static void SetNotificationListData(IReadOnlyList<Component> list) => notificationList = list;
+    public static void SetNotificationListData(IReadOnlyList<NotificationItem> list) => notificationList = list;
 
     public static void SetNotificationOffTypeListData(List<int> list) => off_typeList = list;
 

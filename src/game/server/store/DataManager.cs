@@ -30,7 +30,7 @@ public partial class DataManager
         userData = new UserDataModel { uuid = userData.uuid };
         gameData.NewBadgeData();
         gameData.m_loginBonusStep = new LoginStepModel();
-        off_typeList = [];
+        (notificationList, off_typeList) = ([], []);
     }
 
     public static void SetLastRequestDtm(DateTime dtm) => lastRequestDtm = dtm;
