@@ -32,7 +32,7 @@ public sealed class HomeTopMenuManager : Platform.Component
                 life.AtLeft(176),
                 BillingItemNumView.Build("Diamonds").AtLeft(488),
                 settings.AtRight(48)),
-            GiftBoxButton.Build("GiftBox").AtTopRight(72, 204));
+            GiftBoxButton.Build("GiftBox").Scaled(0.84f).AtTopRight(62, 332));
     }
 
     public abstract class Component() : ScreenPart<HomeTopMenuManager>(OnInitialize);
