@@ -72,7 +72,7 @@ public sealed partial class SNSPostBoad
         if (relation.Has("follow"))
             Cache.AddFollowUserID(author.user_id);
         OpenDialog("FollowMenuDialog").Get<FollowMenuDialog>().SetParam(
-            author, relation.Has("opp_follow"), relation.Has("block"), relation.Has("mute"), relation.Has("spread_mute"),
+            author.user_id, relation.Has("opp_follow"), relation.Has("block"), relation.Has("mute"), relation.Has("spread_mute"),
             post.idx);
     }
 

@@ -24,7 +24,7 @@ public sealed class SendReplyDialog : SNSDialogViewBase
         {
             if (!api.Succeeded(result, ExplainFailure))
                 return;
-            parent?.child_num++;
+            parent?.child_num += 1;
             Exit();
         }, sslflag: true);
     }

@@ -42,7 +42,7 @@ public sealed partial class SNSHomePanel
                 .Holding(SocialTheme.Icon("Icon", "write", 60).AtLeft(42, y: 6)));
     }
 
-    // A canvas of its own, so that the veil lies over the scene's footer too.
+    // A canvas of its own, so that the veil lies over the footer of the scene too.
     SceneObject WritePanel()
     {
         m_commentText = Draft.Field("いまの気分やコーデのことを書こう", 580).AtTop(256).Get<InputField>();
