@@ -16,12 +16,12 @@ public sealed partial class Main
     static SceneObject BuildCamera()
     {
         var view = new Vector2(Canvas.Width, Canvas.Height) / CellSize;
-        var background = new Sprite { Texture = Assets.App.Texture(BoardArt.Folder + "background"), UnitsPerWorldUnit = CellSize };
-        var shade = new SceneObject("Shade", new WorldCanvas { SortingOrder = ShadeOrder }, new Box { Color = Palette.Dusk.WithAlpha(0.6f) });
+        var background = BoardArt.Picture(BoardArt.Folder + "background", Vector2.Zero, BoardArt.Ground)
+            .Where<Sprite>(sprite => sprite.UnitsPerWorldUnit = CellSize);
+        var shade = new SceneObject("Shade", new WorldCanvas { SortingOrder = ShadeOrder })
+            .With(new Box { Color = Palette.Dusk.WithAlpha(0.6f) }).Sized(view.X, view.Y).Hidden();
         return new SceneObject("Camera", new Camera { Size = view.Y / 2, CullingMask = 1 << (int)LayerSetting.LAYER_NUM.DEFAULT })
             .At((_gridWidth - 1) / 2f, (_gridHeight - 1) / 2f + BoardDrop / CellSize)
-            .Holding(
-                new SceneObject("Background", background).Standing(Vector2.Zero, BoardArt.Ground),
-                shade.Sized(view.X, view.Y).Hidden());
+            .Holding(background, shade);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class Main : Component
 
     protected override void OnCreate()
     {
-        (camera, bgSprite, hud) = (Find<Camera>("Camera"), Find<Sprite>("Camera/Background"), Find<PuzzleHud>("Hud"));
+        (camera, bgSprite, hud) = (Find<Camera>("Camera"), Find<Sprite>("Camera/background"), Find<PuzzleHud>("Hud"));
         (pieceLayer, _tutorialSprite, Gimmicks) = (Find("Pieces"), Find("Camera/Shade"), Find<GimmickManager>("Gimmicks"));
         _currentParticleEffets = [.. Owner.AllInTree<BoardSparkle>()];
     }
@@ -81,6 +81,7 @@ public sealed partial class Main : Component
         if (isTutorial)
             WearTutorialOutfit();
         hud.Init(this);
+        PieceEffect.Preload();
         WireDebugPanel(hud.Find("DebugPanel"));
         Every(BoardSparkle.Seconds, DoShapeEffect, firstAfter: 1);
 

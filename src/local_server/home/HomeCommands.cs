@@ -11,8 +11,8 @@ static class HomeCommands
         banners = Banners.OfToday(call),
         others = Visitors.For(call, call.Player),
         login_bonuses = Array.Empty<object>(),
-        present = 0,
-        badge = new { sns = 0, quest = 0, quest_present = 0 },
+        present = new GiftBox(call, call.Player.Id).HasWaiting ? 1 : 0,
+        badge = new { sns = SocialBadge.IsOn(call, call.Player.Id) ? 1 : 0, quest = 0, quest_present = 0 },
         cycle_quest = new
         {
             next_gift_level = ((call.Player.Level - 1) / StagesPerChest + 1) * StagesPerChest,

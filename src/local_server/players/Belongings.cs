@@ -28,6 +28,11 @@ sealed class Belongings(Call call, int playerId)
         ON CONFLICT DO UPDATE SET num = num + @num, updated_at = @Now
         """, new { playerId, itemId, num, call.Now });
 
+    /// <summary>Takes one away. False when there is none, or only the one that is worn.</summary>
+    public bool TakeSpareAvatarItem(int itemId) => call.Db.Execute(
+        "UPDATE avatar_items SET num = num - 1 WHERE player_id = @playerId AND item_id = @itemId AND num > worn",
+        new { playerId, itemId }) == 1;
+
     /// <summary>Puts on these owned items and takes off all others.</summary>
     public void Wear(int[] itemIds) => call.Db.Execute(
         "UPDATE avatar_items SET worn = item_id IN @itemIds WHERE player_id = @playerId", new { playerId, itemIds });

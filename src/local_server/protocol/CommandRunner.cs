@@ -58,6 +58,7 @@ sealed class CommandRunner(ServerOptions options, Database database, ServedConte
     T RunAndSave<T>(Call call, Func<Call, T> work) => database.UndoOnFailure(() =>
     {
         Residents.MoveIn(call);
+        ResidentPosts.Seed(call);
         var result = work(call);
         call.Players.SaveChanges();
         return result;

@@ -34,6 +34,14 @@ enum ResultCode
     StageNotOpen = 40,
     UnknownPlay = 41,
 
+    UserNotFound = 50,
+    PostNotFound = 51,
+    NotAllowed = 52,
+    NotMutualFollowers = 53,
+    BlankText = 54,
+    TextTooLong = 55,
+    NoSpareItem = 56,
+
     // The game gives a receipt up on 60 to 62, and sends it again at every login on any other code.
     ReceiptAlreadyCredited = 60,
     InvalidReceipt = 61,

@@ -12,7 +12,7 @@ public sealed class BoardDriver(GameDriver game)
 
     public PieceData this[int x, int y] => Grid[x, y];
 
-    /// <summary>Opens the puzzle scene without stage entry, so the server knows of no play. The board may still be moving.</summary>
+    /// <summary>Opens the scene without stage entry, so the server knows of no play. The board may still be moving.</summary>
     /// <param name="stageText">Null for the stage's own.</param>
     public static BoardDriver Open(GameDriver game, string? stageText, int stageID = 1, string orderText = "")
     {

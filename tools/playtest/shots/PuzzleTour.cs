@@ -7,7 +7,7 @@ static class PuzzleTour
     {
         var game = world.StartReadyMade().LogIn();
         var board = BoardDriver.Play(game, Plain(18, "1,24,4,12,110,7").Put(1, 0, 130, 120, 130, 110, 130, 120, 130)
-            .Put(0, 0, PieceCatalog.Hole).Put(8, 0, PieceCatalog.Hole).Put(2, 6, 21).Put(6, 4, 18).Put(5, 8, 7), stageID: 12);
+            .Put(0, 0, PieceCatalog.Hole).Put(8, 0, PieceCatalog.Hole).Put(2, 6, 21).Put(6, 4, 18).Put(5, 7, 7), stageID: 12);
         board.Tap(4, 5);
         album.Take(game, "Puzzle", after: 1.1);
         game.Tap("Items/Item3");
@@ -22,6 +22,10 @@ static class PuzzleTour
 
         BoardDriver.Play(game, EveryGimmick(), stageID: 48);
         album.Take(game, "Puzzle-gimmicks");
+
+        game.User.tutorial_id = 15;
+        BoardDriver.Open(game, null).Main.SetAllowSwipePositionList(15);
+        album.Take(game, "Puzzle-guided");
     }
 
     [Tour("PuzzleEffects")]
@@ -34,7 +38,8 @@ static class PuzzleTour
         ];
         foreach (var (name, first, second, after) in swaps)
         {
-            BoardDriver.Play(game, Plain(5, "9,8000,3,30").Put(3, 5, first, second).Put(3, 3, 130, 180, 1301)).Swipe(3, 5, GridCell.Right);
+            BoardDriver.Play(game, Plain(5, "9,8000,3,30").Put(3, 5, first, second).Put(3, 3, 130, 180, 1301))
+                .Swipe(3, 5, GridCell.Right);
             album.Take(game, $"Puzzle-{name}", after);
         }
     }
@@ -63,12 +68,14 @@ static class PuzzleTour
 
     /// <summary>A full board that has moves and no match.</summary>
     static StageSketch Plain(int turns, string orders) =>
-        new StageSketch(turns, orders).Filled(cell => (cell.X * 2 + cell.Y + cell.Y / 3 * (cell.X % 2 + 1)) % PieceCatalog.Colors).Refilled();
+        new StageSketch(turns, orders)
+            .Filled(cell => (cell.X * 2 + cell.Y + cell.Y / 3 * (cell.X % 2 + 1)) % PieceCatalog.Colors).Refilled();
 
     static StageSketch EveryGimmick() => new StageSketch(30, "91,2,10200,2,30000,9")
         .Filled(cell => (cell.X * 2 + cell.Y) % PieceCatalog.Colors)
         .Put(0, 10, 5, 0, 0, 2, 5, 3, 90, 1, 5).Put(0, 9, 20, 26, 0, 17, 13, 34, 7).Put(0, 0, 5, 5).Put(7, 0, 5, 5)
-        .Put(0, 7, 110, 120, 130, 140, 150, 160).Put(0, 6, 170, 180, 190, 200, 210, 220).Put(0, 5, 1000, 1101, 1223, 1302, 1403, 1504)
+        .Put(0, 7, 110, 120, 130, 140, 150, 160).Put(0, 6, 170, 180, 190, 200, 210, 220)
+        .Put(0, 5, 1000, 1101, 1223, 1302, 1403, 1504)
         .Gimmick(1, 11, 10000, 10004, 10005, 0, 10000, 10003, 10000).Gimmick(0, 10, 10000, 0, 0, 0, 10000, 0, 0, 0, 10000)
         .Gimmick(6, 7, 10100, 10100, 10101).Gimmick(6, 6, 10103, 10102, 10102)
         .Gimmick(6, 5, 10101, 10102, 10102).Gimmick(6, 4, 10100, 10100, 10103)

@@ -12,10 +12,10 @@ public sealed partial class ConfiguDialogView : PanelDialog
     public override void Init(DialogManager manager)
     {
         base.Init(manager);
-        Notification = Wire("PanelBase/ConfigButton/Notification", () => Draw("NotificationConfigDialog"));
+        Notification = Wire("PanelBase/ConfigButton/Notification", () => Draw<NotificationConfigDialog>());
         BGM = Wire("PanelBase/ConfigButton/BGM", () => DrawVolume(SoundConfiguDialog.Menu.BGM));
         SE = Wire("PanelBase/ConfigButton/SE", () => DrawVolume(SoundConfiguDialog.Menu.SE));
-        syncButton = Wire("PanelBase/AccountSync/Button", () => Draw("SyncDialog"));
+        syncButton = Wire("PanelBase/AccountSync/Button", () => Draw<SyncDialog>());
         allDataButton = Wire("PanelBase/AllDataButton", OfferDownload);
         helpButton = Wire("PanelBase/HelpButton", () => Device.OpenUrl(AppDefine.HTML_MANAGE_URL_5));
         privacyButton = Wire("PanelBase/PrivacyButton", () => Device.OpenUrl(AppDefine.HTML_MANAGE_URL_0));
@@ -27,9 +27,9 @@ public sealed partial class ConfiguDialogView : PanelDialog
 
     public void OnPushTitleButton() => Answer(() => manager.OnLoadScene(MySceneManager.Scene.Title));
 
-    SceneObject Draw(string dialog) => manager.DrawDialog(Template.Load($"Prefabs/Dialog/{dialog}"));
+    T Draw<T>() where T : PanelDialog => GiveWayTo<T>($"Prefabs/Dialog/{typeof(T).Name}");
 
-    void DrawVolume(SoundConfiguDialog.Menu menu) => Draw("SoundConfiguDialog").Get<SoundConfiguDialog>().SetMenu(menu);
+    void DrawVolume(SoundConfiguDialog.Menu menu) => Draw<SoundConfiguDialog>().SetMenu(menu);
 
     void OfferDownload()
     {

@@ -10,7 +10,8 @@ static class BoardFrame
         var frame = new SceneObject("Frame");
         foreach (var cell in grid.Cells.Where(IsPlayable))
         {
-            void Lay(string picture, float depth) => frame.AddChild(BoardArt.Picture(BoardArt.Folder + picture, cell.Position, depth));
+            void Lay(string picture, float depth) =>
+                frame.AddChild(BoardArt.Picture(BoardArt.Folder + picture, cell.Position, depth));
 
             if (!GridCell.Area(cell.X - 1, cell.X + 1, cell.Y - 1, cell.Y + 1).All(IsPlayable))
                 Lay("frame_lace", BoardArt.Lace);

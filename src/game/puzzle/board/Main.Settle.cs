@@ -22,6 +22,9 @@ public sealed partial class Main
     /// <summary>Something has happened since the board last settled.</summary>
     bool settleDue = true;
 
+    /// <summary>No shuffle can help, so the board rests after this one, and the player can try a special or an item.</summary>
+    bool shuffledInVain;
+
     /// <summary>Nothing moves or is pending, and the last move has been counted.</summary>
     public bool IsAtRest => !IsBusy && !swiped && !waitEmptyDown && !settleDue;
 
@@ -98,8 +101,10 @@ public sealed partial class Main
 
         if (turn <= 0)
             GameOver();
+        else if (shuffledInVain)
+            shuffledInVain = false;
         else if (Stalemate.CheckStalemate(_arrayOfShapes))
-            MoveArrayObject(Stalemate.FindArrangement(_arrayOfShapes));
+            MoveArrayObject(Stalemate.FindArrangement(_arrayOfShapes, out shuffledInVain));
     }
 
     void MoveArrayObject(PieceGrid arrangement)

@@ -1,6 +1,6 @@
 namespace Ribbonfall.Game;
 
-/// <summary>Finds the swaps that match, and a new arrangement when there is none. It never changes the grid it is given.</summary>
+/// <summary>Finds the swaps that match, and a new arrangement when there is none. The grid is only read.</summary>
 /// <param name="isSwipeable">Whether no wall parts two neighbouring cells.</param>
 public sealed class Stalemate(Func<GridCell, GridCell, bool> isSwipeable)
 {
@@ -31,12 +31,16 @@ public sealed class Stalemate(Func<GridCell, GridCell, bool> isSwipeable)
         grid.Pieces.Where(piece => piece.HasColor).CountBy(piece => piece.typeID).Any(color => color.Value >= 3);
 
     /// <summary>An arrangement with a move and no ready match; failing that, the last one tried.</summary>
-    public PieceGrid FindArrangement(PieceGrid grid)
+    /// <param name="isHopeless">Not one of the arrangements tried had a move or a match.</param>
+    public PieceGrid FindArrangement(PieceGrid grid, out bool isHopeless)
     {
+        isHopeless = true;
         for (var attempt = 1; ; attempt++)
         {
             var candidate = ShuffleArray(grid);
-            if (attempt == ShuffleAttempts || (!MatchFinder.HasMatch(candidate) && !CheckStalemate(candidate)))
+            var isStuck = CheckStalemate(candidate);
+            isHopeless &= isStuck;
+            if (attempt == ShuffleAttempts || (!isStuck && !MatchFinder.HasMatch(candidate)))
                 return candidate;
         }
     }

@@ -9,10 +9,10 @@ public sealed partial class PuzzleContinueDialog
         Theme.Well("Order").AcrossTop(150, top: 88, sides: 44)
             .With(new StackLayout(Axis.Horizontal) { Spacing = 10, Alignment = Alignment.Center })
             .Holding(BuildOrder("Order1"), BuildOrder("Order2"), BuildOrder("Order3"), BuildScoreBoard()),
-        AvatarControl.Build("AvatarObject", 330, animation: AvatarControl.ANIMATION_TYPE.SAD).AtBottomLeft(132, 196),
-        Theme.Body("Offer", "つづけますか？", 30).AtBottomRight(208, 304).Sized(330, 90),
-        BuildContinueButton().AtBottomRight(208, 198),
-        Theme.QuietButton("Button_1", "あきらめる", 260, 76).Sounding(SoundManager.SE_File.Cancel).AtBottomRight(208, 90),
+        AvatarControl.Build("AvatarObject", 310, animation: AvatarControl.ANIMATION_TYPE.SAD).AtBottomLeft(126, 194),
+        Theme.Body("Offer", "つづけますか？", 30).AtBottomRight(204, 304).Sized(330, 90),
+        BuildContinueButton().AtBottomRight(204, 198),
+        Theme.QuietButton("Button_1", "あきらめる", 260, 76).Sounding(SoundManager.SE_File.Cancel).AtBottomRight(204, 90),
         Theme.Pill("Balance").Sized(260, 60).AtBottom(-44).Holding(
             Theme.Icon("Icon", Diamond, 44).AtLeft(40, 2),
             Theme.Line("Text", "", 28, Alignment.Right).Fill(left: 70, right: 30, bottom: 4)));
@@ -26,11 +26,11 @@ public sealed partial class PuzzleContinueDialog
         Theme.Heading("Caption", "スコア", 26).AcrossTop(36, top: 10),
         Theme.Digits("Score", 32).AcrossBottom(48, bottom: 16, sides: 12));
 
-    static SceneObject BuildContinueButton() => Theme.MainButton("Button_0", "つづける", 340, 100)
+    static SceneObject BuildContinueButton() => Theme.MainButton("Button_0", "つづける", 330, 100)
         .Sounding(SoundManager.SE_File.Decision)
-        .Where<Button>(button => button.Find("Text").Fill(left: 24, right: 160, bottom: 10).Get<Label>().FontSize = 32)
+        .Where<Button>(button => button.Find("Text").Fill(left: 24, right: 154, bottom: 10).Get<Label>().FontSize = 32)
         .Holding(
             Theme.Icon("Diamond", Diamond, 44).AtRight(132, 5),
-            Theme.Outlined("diaCount", "", 30, Palette.DeepPink).Fill(left: 230, right: 22, bottom: 10).Holding(
+            Theme.Outlined("diaCount", "", 30, Palette.DeepPink).Fill(left: 220, right: 22, bottom: 10).Holding(
                 Theme.Outlined("diaCount", "", 30, Palette.DeepPink)));
 }

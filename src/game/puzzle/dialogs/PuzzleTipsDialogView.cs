@@ -17,7 +17,8 @@ public sealed class PuzzleTipsDialogView : PanelDialog
     public void DrawDialog(int stageID, Action? OnClose)
     {
         if (DataManager.m_app_puzzleTipsDataModel.Find(row => row.stage_id == stageID) is { } tip)
-            CommonFunc.Instance.DownloadTexture(Find<Image>($"{PanelPath}/tipsImage"), AppDefine.DOWNLOAD_IMAGE_URL + "puzzle/", tip.image_path);
+            CommonFunc.Instance.DownloadTexture(
+                Find<Image>($"{PanelPath}/tipsImage"), AppDefine.DOWNLOAD_IMAGE_URL + "puzzle/", tip.image_path);
         Find<AvatarControl>($"{PanelPath}/Doll").SetAvatarItemIDs(DataManager.userData.equipItemIDList);
         OnPushClose = OnClose;
         Open();

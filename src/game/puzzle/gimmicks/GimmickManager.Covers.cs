@@ -25,7 +25,8 @@ public sealed partial class GimmickManager
     /// <summary>At the start, uncovers the cells that carry no gimmick. A plate that is found so is not tallied.</summary>
     public void CheckOnHiddenPlate()
     {
-        var cells = GridCell.Area(0, Main._gridWidth - 1, 0, Main._gridHeight).OrderBy(cell => cell.X).ThenByDescending(cell => cell.Y);
+        var cells = GridCell.Area(0, Main._gridWidth - 1, 0, Main._gridHeight)
+            .OrderBy(cell => cell.X).ThenByDescending(cell => cell.Y);
         foreach (var cell in cells.Where(cell => !IsCovered(cell)))
         {
             foreach (var plate in CheckHiddenPlate(cell))
@@ -43,7 +44,8 @@ public sealed partial class GimmickManager
     /// <summary>Uncovers a cell, and answers with the plates that this frees.</summary>
     List<HiddenPlate> CheckHiddenPlate(GridCell cell) => _hiddenPlateList.FindAll(plate => plate.RemovePosition(cell));
 
-    void DestroyGimmick<T>(Dictionary<GridCell, T> list, GridCell cell, GimmickType gimmickType, int gimmickID) where T : Component
+    void DestroyGimmick<T>(Dictionary<GridCell, T> list, GridCell cell, GimmickType gimmickType, int gimmickID)
+        where T : Component
     {
         foreach (var plate in CheckHiddenPlate(cell))
             Collect(plate, cell).Then(() => main.usePieceList.Count(plate.gimmickID));

@@ -26,7 +26,8 @@ public sealed partial class GimmickManager : Component
 
     /// <summary>Whether a code asks for a belt or a plate that does not exist. Other unknown codes just place nothing.</summary>
     public static bool LacksTemplate(int code) =>
-        (code >= BeltCode + BeltConveyor.Variants && code < PlateCode) || code is >= PlateCode + HiddenPlate.Variants and < PlateCode + 100;
+        (code >= BeltCode + BeltConveyor.Variants && code < PlateCode) ||
+        code is >= PlateCode + HiddenPlate.Variants and < PlateCode + 100;
 
     /// <summary>Places one layer of a stage text.</summary>
     public void SetGimmickData(List<(GridCell Cell, int Code)> GimmickData)
@@ -60,7 +61,8 @@ public sealed partial class GimmickManager : Component
                 break;
             case GoalPlateCode:
                 _goalPlateList.Add(cell);
-                Owner.AddChild(BoardArt.Picture(BoardArt.Folder + "goal_plate", (cell + GridCell.Down).Position, BoardArt.Fixture));
+                var below = cell + GridCell.Down;
+                Owner.AddChild(BoardArt.Picture(BoardArt.Folder + "goal_plate", below.Position, BoardArt.Fixture));
                 break;
             case >= WallCode and <= WallCode + 5:
                 Register(_wallBoardList, cell, WallBoard.Build(code - WallCode, cell));

@@ -24,7 +24,8 @@ public sealed class PieceGenerator(params IEnumerable<int> pieceIDs) : Component
             4 => ("generator_bomb", new PieceGenerator([.. Colors(times: 9), .. Ids(15, 5)])),
             _ => ("generator_scissors", new PieceGenerator([.. Colors(times: 18), .. Ids(20, 10)])),
         };
-        return BoardArt.Picture(BoardArt.Folder + picture, cell.Position - new Vector2(0, 0.15f), BoardArt.Fixture).With(generator);
+        return BoardArt.Picture(BoardArt.Folder + picture, cell.Position - new Vector2(0, 0.15f), BoardArt.Fixture)
+            .With(generator);
     }
 
     static IEnumerable<int> Ids(int first, int count) => Enumerable.Range(first, count);

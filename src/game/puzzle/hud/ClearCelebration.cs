@@ -31,7 +31,7 @@ sealed class ClearCelebration : Component
     /// <summary>It bursts from behind the banner and flutters down.</summary>
     void Throw(string color)
     {
-        var streamer = Find("Confetti").AddChild(Theme.Icon("Streamer", $"{BoardArt.Folder}confetti_{color}", Dice.Range(20f, 34f)));
+        var streamer = Theme.Icon("Streamer", $"{BoardArt.Folder}confetti_{color}", Dice.Range(20f, 34f));
         var (start, spin) = (new Vector2(0, 200), Dice.Range(-900f, 900f));
         var (burst, drop) = (new Vector2(Dice.Range(-250f, 250f), Dice.Range(-300f, 260f)), Dice.Range(900f, 1400f));
         Tween.Value(streamer, 0, 1, 3.5f, t =>
@@ -39,6 +39,6 @@ sealed class ClearCelebration : Component
             streamer.Transform.LocalPosition = start + burst * (1 - MathF.Exp(-16 * t)) - Vector2.UnitY * drop * t * t;
             streamer.Transform.Rotation = spin * t;
         }).Eased(Ease.Linear).Then(streamer.Destroy);
-        streamer.Transform.LocalPosition = start;
+        Find("Confetti").AddChild(streamer.At(start.X, start.Y));
     }
 }

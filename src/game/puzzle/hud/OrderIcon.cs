@@ -7,9 +7,9 @@ sealed class OrderIcon : Component
     Counter? count;
 
     public static SceneObject Build(string name) => new SceneObject(name, new OrderIcon()).Sized(92, 112).Hidden().Holding(
-        Theme.Icon("Image", null, 72).AtTop(38),
-        Theme.Digits("Text", 32).With<Counter>().AcrossBottom(40, bottom: 2),
-        Theme.Icon("Done", "Image/Theme/round_mint", 44).AtBottom(26).Hidden().Holding(
+        Theme.Icon("Image", null, 68).AtTop(36),
+        Theme.Digits("Text", 30).With<Counter>().AcrossBottom(40, bottom: 8),
+        Theme.Icon("Done", "Image/Theme/round_mint", 42).AtBottom(30).Hidden().Holding(
             Theme.Icon("Sign", "Image/Theme/glyph_check", 28).At(y: 2)));
 
     public void Follow(OrderSlot order)

@@ -30,7 +30,8 @@ public sealed class PuzzleDoll : Component
     internal static SceneObject Build() => new SceneObject("Avatar", new PuzzleDoll()).Holding(
         ClearCelebration.Build("ClearImage"),
         Theme.Icon("Frame", "Image/Theme/rosette", 196).With<Group>().Holding(
-            new SceneObject("Ground", new Box { Color = Palette.Cream, CornerRadius = WindowSize / 2 }).Sized(WindowSize, WindowSize).At(y: 2)),
+            new SceneObject("Ground", new Box { Color = Palette.Cream, CornerRadius = WindowSize / 2 })
+                .Sized(WindowSize, WindowSize).At(y: 2)),
         new SceneObject("Window", new Mask { CornerRadius = WindowSize / 2 }).Sized(WindowSize, WindowSize).At(y: 2).Holding(
             AvatarControl.Build("Doll", 330).At(y: -46)));
 

@@ -46,7 +46,8 @@ public sealed partial class PuzzleHud : Component
             return;
         var dial = Find("Top/Turn").Scaled(1).Transform;
         beat?.Stop();
-        beat = turn is > 0 and <= FewTurns ? dial.TweenScale(1.07f, 0.45f).Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo) : null;
+        if (turn is > 0 and <= FewTurns)
+            beat = dial.TweenScale(1.07f, 0.45f).Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo);
     }
 
     /// <summary>Lights the armed item and explains it; with none, shows how many of each the player has.</summary>
@@ -75,7 +76,7 @@ public sealed partial class PuzzleHud : Component
     public void DisableButtons()
     {
         foreach (var button in Find("Bottom").AllInTree<Button>())
-            button.Interactable = false;
+            (button.Interactable, button.GreysOut) = (false, false);
     }
 
     protected override void OnCreate()

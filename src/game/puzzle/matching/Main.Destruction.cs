@@ -7,7 +7,7 @@ public sealed partial class Main
 {
     const float LingerSeconds = 0.1f;
 
-    /// <summary>Destroys the piece, breaks it or leaves it, as it allows. A special goes off, even if it has done so before.</summary>
+    /// <summary>Destroys, breaks or leaves the piece, as it allows. A special goes off, even if it has before.</summary>
     public void CheckDestroyAndChain(PieceData piece, bool bySpecial)
     {
         if (_nextCreateSpecialPieces.Contains(piece))

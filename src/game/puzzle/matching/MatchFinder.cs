@@ -5,10 +5,7 @@ public static class MatchFinder
 {
     public static bool HasMatch(PieceGrid grid) => NewFindMatch(grid).Exists(group => MatchShape.Of(group).IsMatch);
 
-    /// <summary>The groups that are matches. Their order, and their members', is the order in which they are cleared.</summary>
-    public static List<List<GridCell>> Matches(PieceGrid grid) => NewFindMatch(grid).FindAll(group => MatchShape.Of(group).IsMatch);
-
-    /// <summary>Every set of runs that share cells, match or not.</summary>
+    /// <summary>Every set of runs that share cells, match or not. Groups and their members are in the order of clearing.</summary>
     public static List<List<GridCell>> NewFindMatch(PieceGrid grid)
     {
         List<List<GridCell>> groups = [];

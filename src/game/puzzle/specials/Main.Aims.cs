@@ -55,7 +55,7 @@ public sealed partial class Main
         CreateEmptyObject(aim);
         aim.Owner.Active = partner.Owner.Active = false;
         CreateNullAnimation(ShotHold);
-        Shoot(target, [partner, aim], () =>
+        Shoot(target, [aim, partner], () =>
         {
             if (partner.bombID == SpecialKind.Aim)
                 CheckDestroyAndChain(target, bySpecial: true);
@@ -69,9 +69,11 @@ public sealed partial class Main
     void Shoot(PieceData target, PieceData[] load, Action land)
     {
         var sight = Mark(target.Cell, "target");
-        foreach (var copy in load.Select(FlyingCopy))
+        foreach (var (index, copy) in load.Select(FlyingCopy).Index())
         {
-            copy.Transform.TweenLocalPosition(target.Cell.Position, ShotSeconds).Eased(Ease.InOutQuart).Then(copy.Destroy);
+            // The second trails the first, so that both are seen.
+            copy.Transform.TweenLocalPosition(target.Cell.Position, ShotSeconds)
+                .Eased(index == 0 ? Ease.InOutQuart : Ease.InQuad).Then(copy.Destroy);
             copy.Transform.TweenScale(1.5f, ShotSeconds / 2).Looped(2, LoopKind.Yoyo);
             copy.Transform.TweenRotation(-720, ShotSeconds).Eased(Ease.InQuad);
         }

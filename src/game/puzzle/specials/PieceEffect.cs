@@ -16,6 +16,9 @@ sealed record PieceEffect(string Clip, float Hold)
     /// <summary>Counted from when the image has loaded.</summary>
     public float ShownFor { get; init; } = Hold;
 
+    /// <summary>Reads the object while the screen is still covered, so that the first match does not stutter.</summary>
+    public static void Preload() => Assets.App.Animation("Animation/" + ObjectName);
+
     public SceneObject Show(SceneObject parent, PieceData piece, Vector2 screenPoint)
     {
         var image = Template.Load(IsSmall ? "Animation/AnimationImage" : "Animation/BigAnimationImage").Instantiate(parent);

@@ -20,8 +20,9 @@ public sealed partial class Main
     IEnumerator<Wait> SetStageFromAssetBundleCoroutine(int stageID)
     {
         var text = TrialStageText;
-        if (text is null && DataManager.m_app_puzzleStageModel.Find(row => row.id == stageID) is { asset_bundle_id: > 0 } stage)
-            yield return Wait.For(Root.dataDownloadManager.LoadBundle(stage.asset_bundle_id, bundle => text = LoadedAssetBundle(bundle)));
+        var bundleID = DataManager.m_app_puzzleStageModel.Find(row => row.id == stageID)?.asset_bundle_id ?? 0;
+        if (text is null && bundleID > 0)
+            yield return Wait.For(Root.dataDownloadManager.LoadBundle(bundleID, bundle => text = LoadedAssetBundle(bundle)));
         else
             text ??= GetStageData(stageID);
 

@@ -4,7 +4,8 @@ namespace Ribbonfall.Game;
 /// <param name="Pieces">The game id for each cell, in the order of the text.</param>
 /// <param name="Layers">For each gimmick layer, the code of each cell and of the row above the board.</param>
 public sealed record StageText(
-    int Turns, List<(int Code, int Count)> Orders, List<(GridCell Cell, int Code)> Pieces, List<List<(GridCell Cell, int Code)>> Layers)
+    int Turns, List<(int Code, int Count)> Orders,
+    List<(GridCell Cell, int Code)> Pieces, List<List<(GridCell Cell, int Code)>> Layers)
 {
     /// <summary>Null for a malformed text.</summary>
     /// <param name="orderText">Order pairs that take the place of the text's own, unless this is empty.</param>
@@ -43,6 +44,7 @@ public sealed record StageText(
         var values = Values(field);
         if (values.Length < width * height)
             throw new FormatException("A layer is too short.");
-        return [.. values.Take(width * height).Select((value, i) => (new GridCell(i / height, height - 1 - i % height), int.Parse(value)))];
+        var cells = GridCell.Area(0, width - 1, 0, height - 1).Select(cell => cell with { Y = height - 1 - cell.Y });
+        return [.. cells.Zip(values.Select(int.Parse))];
     }
 }
