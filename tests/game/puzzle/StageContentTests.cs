@@ -15,7 +15,7 @@ public class StageContentTests
         Assert.Equal(Enumerable.Range(1, Stages), Rows.Select(row => row.id));
         Assert.Equal(Rows.Take(BuiltIn), Rows.Where(row => row.asset_bundle_id <= 0));
         Assert.Equal(Rows.Select(PathOf).Order(),
-            Directory.GetFiles(ContentFolder.Root, "stageData????.txt", SearchOption.AllDirectories).Order());
+            Directory.GetFiles(ContentFolder.Root, "stageData0*.txt", SearchOption.AllDirectories).Order());
         Assert.All(Rows, row =>
         {
             var stage = Read(row);
@@ -52,7 +52,8 @@ public class StageContentTests
 
             // A plate needs bubbles to hide under.
             Assert.Equal(novelty == "hidden_plate" ? ["bubble", novelty] : [novelty], topics.Order());
-            Assert.Contains(DataManager.m_app_puzzleTipsDataModel, tip => (tip.stage_id, tip.image_path) == (row.id, $"tip_{novelty}.png"));
+            Assert.Contains(DataManager.m_app_puzzleTipsDataModel,
+                tip => (tip.stage_id, tip.image_path) == (row.id, $"tip_{novelty}.png"));
             known.Add(novelty);
         }
     }

@@ -6,7 +6,7 @@ namespace Ribbonfall.Playtest;
 /// </summary>
 sealed class StageBot(BoardDriver board)
 {
-    /// <summary>A swap that costs no turn may be tried again and again; this many in a row is a board that ignores them.</summary>
+    /// <summary>So many swaps in a row that cost no turn mean that the board ignores them.</summary>
     const int Patience = 10;
 
     /// <summary>Plays until the stage is cleared, which is true, or the turns have run out.</summary>

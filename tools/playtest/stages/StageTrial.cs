@@ -29,7 +29,7 @@ static class StageTrial
         });
     }
 
-    /// <summary>Leaves whatever is showing for the stage's opening board, with the orders of its rows and its tip closed.</summary>
+    /// <summary>Goes from anywhere to the stage's opening board, with the orders of its rows and its tip closed.</summary>
     public static BoardDriver Open(GameDriver game, int stage)
     {
         game.Root.dialogManager.ClearAllDialog();

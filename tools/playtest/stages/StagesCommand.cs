@@ -10,8 +10,10 @@ sealed record StagesCommand(List<int> Stages, int Plays, int Jobs)
     public static StagesCommand? Parse(ReadOnlySpan<string> args) => args switch
     {
         [] => new([], Plays: 20, Jobs: Math.Min(4, Environment.ProcessorCount)),
-        ["--plays", var text, .. var rest] => Number(text) is { } plays && Parse(rest) is { } command ? command with { Plays = plays } : null,
-        ["--jobs", var text, .. var rest] => Number(text) is { } jobs && Parse(rest) is { } command ? command with { Jobs = jobs } : null,
+        ["--plays", var text, .. var rest] =>
+            Number(text) is { } plays && Parse(rest) is { } command ? command with { Plays = plays } : null,
+        ["--jobs", var text, .. var rest] =>
+            Number(text) is { } jobs && Parse(rest) is { } command ? command with { Jobs = jobs } : null,
         [var text, .. var rest] => Range(text) is { } stages && Parse(rest) is { } command
             ? command with { Stages = [.. stages, .. command.Stages] }
             : null,
@@ -42,7 +44,10 @@ sealed record StagesCommand(List<int> Stages, int Plays, int Jobs)
         try
         {
             foreach (var (i, stage) in stages.Index())
-                Console.WriteLine(workers[i % jobs].StandardOutput.ReadLine() ?? throw new DriverException($"Stage {stage} failed."));
+            {
+                var line = workers[i % jobs].StandardOutput.ReadLine();
+                Console.WriteLine(line ?? throw new DriverException($"Stage {stage} failed."));
+            }
             workers.ForEach(worker => worker.WaitForExit());
         }
         finally
@@ -57,8 +62,8 @@ sealed record StagesCommand(List<int> Stages, int Plays, int Jobs)
 
     Process StartWorker(IEnumerable<int> stages)
     {
-        string[] arguments =
-            [typeof(StagesCommand).Assembly.Location, "stages", "--jobs", "1", "--plays", $"{Plays}", .. stages.Select(id => $"{id}")];
+        var program = typeof(StagesCommand).Assembly.Location;
+        string[] arguments = [program, "stages", "--jobs", "1", "--plays", $"{Plays}", .. stages.Select(id => $"{id}")];
         return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
     }
 }

@@ -34,7 +34,9 @@ sealed class SwapJudge(Main main)
     double Match(GridCell cell)
     {
         var group = GroupOf(cell);
-        return MatchShape.Of(group) is { IsMatch: true } shape ? group.Sum(Matched) + (shape.Special is null ? 0 : NewSpecial) : 0;
+        return MatchShape.Of(group) is { IsMatch: true } shape
+            ? group.Sum(Matched) + (shape.Special is null ? 0 : NewSpecial)
+            : 0;
     }
 
     List<GridCell> GroupOf(GridCell start)
@@ -46,7 +48,8 @@ sealed class SwapJudge(Main main)
     }
 
     double Matched(GridCell cell) =>
-        Hit(cell) + Blast(cell, grid[cell]) + Around(cell).Where(near => grid[near] is { typeID: -1, breakableByMatch: true }).Sum(Hit);
+        Hit(cell) + Blast(cell, grid[cell]) +
+        Around(cell).Where(near => grid[near] is { typeID: -1, breakableByMatch: true }).Sum(Hit);
 
     double Blast(GridCell at, PieceData piece) => !piece.IsSpecial ? 0 : piece.bombID switch
     {
