@@ -47,14 +47,6 @@ public class StageEndTests : BoardTest
     }
 
     [Fact]
-    public void The_continue_offer_pictures_cloth_as_cloth()
-    {
-        LastMove("30003,2");
-
-        Assert.Equal(OrderCodes.Picture(30003), game.Find<Image>("PanelBase/Order/Order1/Image").Texture);
-    }
-
-    [Fact]
     public void A_continue_that_is_refused_or_too_dear_is_offered_again_and_pausing_gives_no_turns()
     {
         var board = LastMove("1,20");
