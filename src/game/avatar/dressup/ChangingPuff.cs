@@ -1,18 +1,29 @@
 namespace Ribbonfall.Game;
 
-/// <summary>A puff of powder and sparkles. It covers the moment in which the doll is hidden to change.</summary>
+/// <summary>A puff of powder and sparkles. It stands in for the doll while she is hidden to change, however long.</summary>
 public sealed class ChangingPuff : Component
 {
-    const float Seconds = 0.4f;
+    const float Seconds = 0.25f;
+
+    Routine? covering;
 
     public static SceneObject Build() =>
         Theme.Icon("Puff", "Image/Dressup/puff", 620).Colored(Color.White.WithAlpha(0)).With<ChangingPuff>();
 
-    public void Burst()
+    public void Cover(AvatarControl doll)
+    {
+        covering?.Stop();
+        covering = Run(Burst(doll.m_imageObj.Owner));
+    }
+
+    IEnumerator<Wait> Burst(SceneObject doll)
     {
         var image = Owner.Get<Image>();
-        (image.Color, Transform.LocalScale) = (Color.White, new Vector2(0.9f));
-        image.TweenOpacity(0, Seconds).Eased(Ease.InOutSine);
+        // Tweens of no length, which also take over from a puff that is still fading.
+        image.TweenOpacity(1, 0);
+        Transform.TweenScale(0.95f, 0);
+        yield return Wait.Until(() => doll.Active);
+        image.TweenOpacity(0, Seconds);
         Transform.TweenScale(1.1f, Seconds);
     }
 }
