@@ -84,7 +84,8 @@ public sealed partial class HomeManager
     {
         if (entry is not null)
             DataManager.gameData.SetLoginBonusStep(entry.step, ProcessingLoginBonuseType);
-        if (ProcessingLoginBonuseType == LoginBonusDataModel.TotalSheet && IsReceivedLoginBonuse(LoginBonusDataModel.ContinuousSheet))
+        if (ProcessingLoginBonuseType == LoginBonusDataModel.TotalSheet &&
+            IsReceivedLoginBonuse(LoginBonusDataModel.ContinuousSheet))
             StartLoginBonus(LoginBonusDataModel.ContinuousSheet);
         else
             DrawLoginStepDialog(true);

@@ -28,7 +28,7 @@ public sealed partial class HomeManager
         OnUserMoveStartSubject.OnNext(true);
     }
 
-    /// <summary>Brings one visitor after another, for ever. Whoever's turn the navigator takes waits for the next round.</summary>
+    /// <summary>Brings visitors for ever. One whose turn the navigator takes waits for the next round.</summary>
     public IEnumerator<Wait> SetOtherUserAvatarItem()
     {
         while (true)

@@ -31,6 +31,9 @@ public sealed partial class TutorialManager : Component
         arrow.Transform.LocalScale = new Vector2(leftPosition ? -1 : 1, overPosition ? -1 : 1);
     }
 
+    /// <summary>Called by a screen that has moved the player's step on by itself.</summary>
+    public void CheckTutorial() { }
+
     /// <summary>Reports a step as done; -1 is the present one. False when nothing was sent.</summary>
     public bool SendTutorialData(int tutorialID = -1, string name = "", Button? button = null)
     {

@@ -4,6 +4,9 @@ static class BillingCommands
 {
     const int MaxReceiptLength = 8192;
 
+    [Command("billing.item_list")]
+    public static Reply List(Call call) => Reply.Of(new { list = DiamondPack.All(call) });
+
     /// <summary>
     /// Credits a receipt once in the whole world. The game sends empty fields for a damaged receipt; those get a final
     /// code too, or it would be sent again at every login. "money_0" is what the pack grants, which the game adds itself.

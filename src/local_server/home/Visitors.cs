@@ -5,7 +5,7 @@ static class Visitors
 {
     const int Most = 8;
 
-    /// <summary>A few residents and players who are past the tutorial, by chance; those nearest the host's stage come first.</summary>
+    /// <summary>A few residents and players past the tutorial; those nearest the host's stage come first.</summary>
     public static IEnumerable<object> For(Call call, Player host)
     {
         var people = call.Db.Query<(int Id, int Level, string Comment)>(

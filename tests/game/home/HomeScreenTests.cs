@@ -19,7 +19,7 @@ public sealed class HomeScreenTests : IDisposable
     [Fact]
     public void The_summary_reaches_its_owners_and_what_it_leaves_out_is_cleared()
     {
-        ReturnHome("""{"present":1,"badge":{"sns":1},"cycle_quest":{"next_gift_level":20,"gifts":[{"cycle_id":1,"level":10}]}}""");
+        ReturnHome("""{"present":1,"badge":{"sns":1},"cycle_quest":{"gifts":[{"cycle_id":1,"level":10}]}}""");
         Assert.Equal((1, 1), (game.User.present.CurrentValue, DataManager.gameData.badgeData.sns.Value));
         Assert.Single(game.User.cycle_QuestData.CurrentValue.unreceived_List);
 
@@ -66,7 +66,10 @@ public sealed class HomeScreenTests : IDisposable
     public void The_last_row_in_force_picks_the_street(string path, string start, string end, int row, string street)
     {
         DataManager.m_app_home_BackgroundModel =
-            [new() { id = 1, st_dttm = Unset, ed_dttm = Future }, new() { id = 2, image_path = path, st_dttm = start, ed_dttm = end }];
+        [
+            new() { id = 1, st_dttm = Unset, ed_dttm = Future },
+            new() { id = 2, image_path = path, st_dttm = start, ed_dttm = end },
+        ];
         game.GoTo(Scene.Home);
         game.Until(() => game.Has($"GackGroundObject/{street}"));
 
@@ -176,7 +179,8 @@ public sealed class HomeScreenTests : IDisposable
 
     void Receives(string json) => game.Wire.Next("login_bonus.receive", Success(json));
 
-    IEnumerable<string?> Received() => game.Wire.Requests.Where(sent => sent.Name == "login_bonus.receive").Select(sent => sent["id"]);
+    IEnumerable<string?> Received() =>
+        game.Wire.Requests.Where(sent => sent.Name == "login_bonus.receive").Select(sent => sent["id"]);
 
     void ReturnHome(string summary)
     {

@@ -47,7 +47,8 @@ public sealed class StreetLifeTests : IDisposable
         game.Until(() => Stage.isAvaMove);
         game.Wait(3.6);
         Assert.True(Stage.m_avatarControl_Other.Transform.WorldRect.Right < 0);
-        Assert.Equal((0, AvatarControl.ANIMATION_TYPE.WALK), (Stage.m_avatarText_Other.Opacity, Stage.m_avatarControl.m_defalutAnim));
+        Assert.Equal(0, Stage.m_avatarText_Other.Opacity);
+        Assert.Equal(AvatarControl.ANIMATION_TYPE.WALK, Stage.m_avatarControl.m_defalutAnim);
     }
 
     [Fact]
@@ -65,7 +66,7 @@ public sealed class StreetLifeTests : IDisposable
                 Assert.InRange(copies[0].Right - copies[1].Left, 1, 4);
                 Assert.True(copies[0].Left <= 0 && copies[1].Right >= Screen.Width);
             }
-            Assert.Equal(game.Find("shops/Copy0").Transform.Position.X, game.Find("ground/Copy0").Transform.Position.X, tolerance: 4f);
+            Assert.Equal(game.Find("shops/Copy0").Transform.Position.X, game.Find("ground/Copy0").Transform.Position.X, 4f);
         }
     }
 
@@ -86,7 +87,8 @@ public sealed class StreetLifeTests : IDisposable
     [Fact]
     public void Every_resident_wears_a_whole_outfit_of_items_that_go_together()
     {
-        foreach (var resident in JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder.Served, "rules/residents.json")))!.AsArray())
+        var residents = File.ReadAllText(Path.Combine(ContentFolder.Served, "rules/residents.json"));
+        foreach (var resident in JsonNode.Parse(residents)!.AsArray())
         {
             var slots = resident!["outfit"]!.AsArray().Ints()
                 .Select(id => DataManager.m_app_avatarItem.Single(item => item.id == id).category_id)
@@ -104,7 +106,8 @@ public sealed class StreetLifeTests : IDisposable
     {
         var before = Layers().ToDictionary(layer => layer, layer => layer.Transform.Position);
         game.Step();
-        return [.. Layers().Where(layer => layer.Transform.Position != before[layer]).Select(layer => layer.Owner.Parent!.Name).Distinct()];
+        var moved = Layers().Where(layer => layer.Transform.Position != before[layer]);
+        return [.. moved.Select(layer => layer.Owner.Parent!.Name).Distinct()];
     }
 
     void VisitedBy(string others)

@@ -26,7 +26,7 @@ public sealed class LoginTests : IDisposable
         var (id, items) = (game.User.userID, game.User.supportItemList.Sum(item => item.num));
 
         game = world.Start().TapTitle();
-        game.Until(() => game.Root.sceneManager.IsActive(Home));
+        game.WaitFor(Home);
         Assert.Equal(["login", "user.get_home"], game.Wire.Commands);
         Assert.Equal((id, items), (game.User.userID, game.User.supportItemList.Sum(item => item.num)));
     }

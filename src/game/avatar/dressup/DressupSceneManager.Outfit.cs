@@ -1,6 +1,6 @@
 namespace Ribbonfall.Game;
 
-// The outfit that is being tried on, and the rules of what goes with what.
+// The outfit that is being tried on.
 public sealed partial class DressupSceneManager
 {
     /// <summary>What the doll wears now, saved or not.</summary>
@@ -30,11 +30,11 @@ public sealed partial class DressupSceneManager
 
     public void RemoveEquipID(int avatarItemID)
     {
-        if (Item(avatarItemID) is not null && !StaysOn(avatarItemID))
+        if (OutfitRules.Item(avatarItemID) is not null && !OutfitRules.StaysOn(avatarItemID))
             Wear(m_avatarItemIDList.Where(id => id != avatarItemID));
     }
 
-    public void RemoveAllEquip() => Wear(m_avatarItemIDList.Where(StaysOn));
+    public void RemoveAllEquip() => Wear(m_avatarItemIDList.Where(OutfitRules.StaysOn));
 
     public void ResetEquip()
     {
@@ -55,25 +55,14 @@ public sealed partial class DressupSceneManager
     }
 
     public bool CanEquipItem(int avatarItemID, List<int> removeItemIDs, List<int> removeCategoryIDs) =>
-        !m_avatarItemIDList.Contains(avatarItemID) && CanEquipItem(Item(avatarItemID), removeItemIDs, removeCategoryIDs);
+        !m_avatarItemIDList.Contains(avatarItemID) &&
+        CanEquipItem(OutfitRules.Item(avatarItemID), removeItemIDs, removeCategoryIDs);
 
     public bool CanEquipItem(AvatarItemModel? itemModel, List<int> removeItemIDs, List<int> removeCategoryIDs) =>
         itemModel is not null && CanEquipCategory(itemModel.category_id, removeItemIDs, removeCategoryIDs);
 
-    /// <summary>
-    /// Adds to the lists the worn items that share a slot with the category, and the other categories among them.
-    /// </summary>
-    public bool CanEquipCategory(int categoryID, List<int> removeItemIDs, List<int> removeCategoryIDs)
-    {
-        if (Category(categoryID) is null)
-            return false;
-
-        var displaced = m_avatarItemIDList.Select(Item).OfType<AvatarItemModel>()
-            .Where(worn => SlotsOf(worn.category_id).Intersect(SlotsOf(categoryID)).Any()).ToList();
-        removeItemIDs.AddRange([.. displaced.Select(worn => worn.id).Except(removeItemIDs)]);
-        removeCategoryIDs.AddRange([.. displaced.Select(worn => worn.category_id).Except([categoryID, .. removeCategoryIDs])]);
-        return !removeCategoryIDs.Exists(id => Category(id) is { required: 1 });
-    }
+    public bool CanEquipCategory(int categoryID, List<int> removeItemIDs, List<int> removeCategoryIDs) =>
+        OutfitRules.CanEquipCategory(m_avatarItemIDList, categoryID, removeItemIDs, removeCategoryIDs);
 
     public bool IsChangedEquip() => !m_avatarItemIDList.SequenceEqual(SavedOutfit);
 
@@ -86,18 +75,6 @@ public sealed partial class DressupSceneManager
         m_itemList.UpdateStatus();
         m_ArrowObj?.Active = true;
     }
-
-    static AvatarItemModel? Item(int id) => DataManager.m_app_avatarItem.Find(row => row.id == id);
-
-    static AvatarCategoryModel? Category(int id) => DataManager.m_app_avatarCategory.Find(row => row.id == id);
-
-    static IEnumerable<int> SlotsOf(int categoryID) =>
-        DataManager.m_app_avatarCategorySet.Where(link => link.category_id == categoryID).Select(link => link.parts_set_id);
-
-    /// <summary>
-    /// Any mark of "required" keeps an item from being taken off, though only a 1 keeps it from being displaced.
-    /// </summary>
-    static bool StaysOn(int itemID) => Item(itemID) is { } item && Category(item.category_id) is { required: not 0 };
 
     void Wear(IEnumerable<int> outfit)
     {

@@ -47,7 +47,7 @@ public sealed partial class DressupSceneManager : Component
     protected override void OnStart()
     {
         m_shareWindow.Active = false;
-        m_avatarItemIDList = SavedOutfit.FindAll(id => Item(id) is not null);
+        m_avatarItemIDList = SavedOutfit.FindAll(id => OutfitRules.Item(id) is not null);
         m_avatarControl.SetAvatarItemIDs(m_avatarItemIDList);
         m_saveButton.Interactable = m_restButton.Interactable = IsChangedEquip();
         m_shareBtton.Interactable = SavedOutfit.Count > 0;

@@ -25,11 +25,16 @@ public abstract class PanelDialog : DialogViewBase
     /// <summary>Whether presses count while the dialog is still opening.</summary>
     protected virtual bool AnswersAtOnce => false;
 
+    /// <summary>For a dialog that keeps its size, and needs no panel.</summary>
+    protected virtual bool OnlyFades => false;
+
     public override void Init(DialogManager manager)
     {
         base.Init(manager);
         group = Owner.Get<Group>();
         group.Locked = true;
+        if (OnlyFades)
+            return;
         imageRect = Find(PanelPath).Transform;
         (openSize, imageRect.SizeDelta) = (imageRect.SizeDelta, Vector2.Zero);
     }
@@ -52,7 +57,8 @@ public abstract class PanelDialog : DialogViewBase
         if (IsClosing)
             return;
         group.Locked = !AnswersAtOnce;
-        imageRect.TweenSize(openSize, OpeningSeconds);
+        if (!OnlyFades)
+            imageRect.TweenSize(openSize, OpeningSeconds);
         group.TweenOpacity(1, OpeningSeconds).Then(() =>
         {
             if (IsClosing)
@@ -68,7 +74,8 @@ public abstract class PanelDialog : DialogViewBase
         if (IsClosing)
             return;
         IsClosing = group.Locked = true;
-        imageRect.TweenSize(Vector2.Zero, ClosingSeconds);
+        if (!OnlyFades)
+            imageRect.TweenSize(Vector2.Zero, ClosingSeconds);
         group.TweenOpacity(0, ClosingSeconds).Then(closed).Then(Owner.Destroy);
         if (replaced is { IsAlive: true, IsClosing: false })
             replaced.group.TweenOpacity(1, ClosingSeconds);

@@ -26,7 +26,8 @@ public sealed class EventListView : HomeManager.Component
     internal static SceneObject Build(string name)
     {
         var content = new SceneObject("Content").Pivoted(0, 1).Stretched(Vector2.Zero, Vector2.UnitY, default, default)
-            .With(new StackLayout(Axis.Horizontal) { Spacing = 10, Padding = new Margins(14, 4, 14, 0), Alignment = Alignment.TopLeft })
+            .With(new StackLayout(Axis.Horizontal) { Spacing = 10, Padding = new Margins(14, 4, 14, 0) })
+            .Where<StackLayout>(row => row.Alignment = Alignment.TopLeft)
             .With(new SizeFitter { Width = true });
         return Theme.TouchArea(name).With<Group>().With<EventListView>()
             .With(new ScrollView(content.Transform) { Horizontal = true, Vertical = false })

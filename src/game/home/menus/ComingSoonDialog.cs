@@ -9,9 +9,6 @@ public sealed class ComingSoonDialog : PanelDialog
         Wire("PanelBase/Button", Exit);
     }
 
-    [Template("Prefabs/Dialog/ShopDialog")]
-    static SceneObject BuildShop() => Build("ショップ", "Image/GUI/Parts/icn_dia");
-
     [Template("Prefabs/Dialog/CycleGiftDialog")]
     static SceneObject BuildChests() => Build("ごほうび", "Image/Menu/gift");
 

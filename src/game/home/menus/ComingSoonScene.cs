@@ -12,9 +12,6 @@ public sealed class ComingSoonScene : Component
     [Template("Scenes/Quest")]
     static SceneObject BuildQuest() => Build("クエスト", "quest", Fabric.Mint);
 
-    [Template("Scenes/Gacha")]
-    static SceneObject BuildGacha() => Build("ガチャ", "gacha", Fabric.Lilac);
-
     [Template("Scenes/Sns")]
     static SceneObject BuildSns() => Build("ひろば", "sns", Fabric.Pink);
 

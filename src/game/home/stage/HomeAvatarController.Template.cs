@@ -2,10 +2,13 @@ namespace Ribbonfall.Game;
 
 public sealed partial class HomeAvatarController
 {
-    // The middle of the screen lies halfway between the wings, and the scale puts a whole doll with her effects out of sight there.
+    // The middle of the screen lies halfway between the wings, and at this scale they hide a doll with all her effects.
     const float Middle = (RightWing + LeftWing) / 2, StageScale = 1.2f;
 
     const float DollSize = 460, Apart = 128;
+
+    /// <summary>Dolls hold things out to the right, so the pair stands a little to the left.</summary>
+    const float HeldItemRoom = 14;
 
     /// <summary>The stage's origin is level with the player's feet.</summary>
     internal static SceneObject Build()
@@ -27,9 +30,9 @@ public sealed partial class HomeAvatarController
 
         // Guests walk a step further back, and so pass behind the player.
         return new SceneObject("AvatarStage", stage).Scaled(StageScale).AtTop(1040, x: -Middle * StageScale).Holding(
-            Figure("NavigateCharacterObject", navigator).At(Middle + Apart, 12),
-            Figure("OtherUserObject", visitor).At(Middle + Apart, 12).Holding(stage.m_avatarButton_Other.Owner),
-            Figure("PlayerrObject", player).At(Middle - Apart).Holding(stage.m_avatarButton.Owner),
+            Figure("NavigateCharacterObject", navigator).At(Middle + Apart - HeldItemRoom, 12),
+            Figure("OtherUserObject", visitor).At(Middle + Apart - HeldItemRoom, 12).Holding(stage.m_avatarButton_Other.Owner),
+            Figure("PlayerrObject", player).At(Middle - Apart - HeldItemRoom).Holding(stage.m_avatarButton.Owner),
             stage.m_avatarText.Owner,
             stage.m_avatarText_Other.Owner);
     }

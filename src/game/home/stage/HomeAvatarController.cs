@@ -2,7 +2,7 @@ using static Ribbonfall.Game.AvatarControl;
 
 namespace Ribbonfall.Game;
 
-/// <summary>The dolls in the street. The player walks on the spot; a visitor comes from the right and leaves to the left.</summary>
+/// <summary>The dolls. The player walks on the spot; a visitor comes from the right and leaves to the left.</summary>
 public sealed partial class HomeAvatarController : Component
 {
     const float RightWing = 370, LeftWing = -770;
@@ -85,7 +85,8 @@ public sealed partial class HomeAvatarController : Component
         figure.TweenLocalPosition(figure.LocalPosition with { X = x }, seconds);
 
     /// <summary>A doll that is still loading starts with it.</summary>
-    static void Play(AvatarControl doll, ANIMATION_TYPE animation) => doll.SetAnimation(doll.m_defalutAnim = animation, loop: true);
+    static void Play(AvatarControl doll, ANIMATION_TYPE animation) =>
+        doll.SetAnimation(doll.m_defalutAnim = animation, loop: true);
 
     static void Say(Group bubble, string? text)
     {

@@ -19,7 +19,7 @@ public abstract class StreetLayer : HomeBackGroundManager.Component
             .Subscribe(_ => speed = manager.GetBackgroundSpeed(backgroundName)).AddTo(this);
     }
 
-    /// <summary>Moves, and jumps behind the twin at either end. What it overshot is kept, or a gap would open between them.</summary>
+    /// <summary>Moves, and jumps behind the twin at either end. The overshoot is kept, or a gap would open.</summary>
     protected void Slide(float distance, float leftEnd, float rightEnd)
     {
         var x = Transform.LocalPosition.X + distance;

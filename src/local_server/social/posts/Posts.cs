@@ -10,11 +10,11 @@ static class Posts
     public static Post Named(Call call) =>
         ById(call, [call.Parameters.Int("idx")]) is [{ SpreadOf: null } post] ? post : throw new Refusal(ResultCode.PostNotFound);
 
-    /// <returns>The new post's id.</returns>
+    /// <summary>Stores what a player has written, and returns its id.</summary>
     public static int Add(Call call, Post post) => call.Db.ExecuteScalar<int>(
         """
-        INSERT INTO posts (author_id, parent_id, spread_of, text, outfit, picture, created_at)
-        VALUES (@AuthorId, @ParentId, @SpreadOf, @Text, @Outfit, @Picture, @CreatedAt) RETURNING id
+        INSERT INTO posts (author_id, parent_id, text, outfit, created_at)
+        VALUES (@AuthorId, @ParentId, @Text, @Outfit, @CreatedAt) RETURNING id
         """, post);
 
     /// <summary>The row stays, for the replies that point at it and for whoever reads its reports.</summary>

@@ -17,13 +17,17 @@ static class ResidentPosts
         if (call.Db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM posts)"))
             return;
         var residents = Residents.All(call).ToDictionary(resident => resident.Name);
+        var posts = new List<Post>();
+        var likes = new List<object>();
         var waiting = new PriorityQueue<(Written Written, int? ParentId, int? SpreadOf), double>();
         Enqueue(call.Content.Rules<Written[]>("resident_posts"));
         while (waiting.TryDequeue(out var next, out _))
         {
             var (written, author) = (next.Written, residents[next.Written.By]);
-            var id = Posts.Add(call, new Post
+            var id = posts.Count + 1;
+            posts.Add(new Post
             {
+                Id = id,
                 AuthorId = author.Id,
                 ParentId = next.ParentId,
                 SpreadOf = next.SpreadOf,
@@ -32,13 +36,20 @@ static class ResidentPosts
                 Picture = written.Picture,
                 CreatedAt = call.Now - (long)TimeSpan.FromHours(written.HoursAgo).TotalSeconds,
             });
-            foreach (var name in written.Likes ?? [])
-                Posts.Like(call, residents[name].Id, id);
+            likes.AddRange((written.Likes ?? []).Select(name => new { playerId = residents[name].Id, postId = id }));
             Enqueue(written.Replies, parentId: id);
             Enqueue(written.Spreads, spreadOf: id);
         }
 
-        void Enqueue(Written[]? posts, int? parentId = null, int? spreadOf = null) =>
-            waiting.EnqueueRange((posts ?? []).Select(post => ((post, parentId, spreadOf), -post.HoursAgo)));
+        // One statement for all rows: compiling it and its triggers anew for each would take most of the time.
+        call.Db.Execute(
+            """
+            INSERT INTO posts (id, author_id, parent_id, spread_of, text, outfit, picture, created_at)
+            VALUES (@Id, @AuthorId, @ParentId, @SpreadOf, @Text, @Outfit, @Picture, @CreatedAt)
+            """, posts);
+        call.Db.Execute("INSERT INTO likes (player_id, post_id) VALUES (@playerId, @postId)", likes);
+
+        void Enqueue(Written[]? entries, int? parentId = null, int? spreadOf = null) =>
+            waiting.EnqueueRange((entries ?? []).Select(entry => ((entry, parentId, spreadOf), -entry.HoursAgo)));
     }
 }

@@ -1,0 +1,35 @@
+namespace Ribbonfall.Game;
+
+/// <summary>The pieces that the gacha's templates share.</summary>
+static class GachaLook
+{
+    public const string Folder = "Image/Gacha/";
+
+    /// <summary>One of the gacha's own pictures. Touches pass through it.</summary>
+    public static SceneObject Picture(string name, string picture) =>
+        Theme.Picture(name, Folder + picture).Where<Image>(image => image.TakesTouches = false);
+
+    public static SceneObject Diamonds() => BillingItemNumView.Build("Diamonds");
+
+    public static SceneObject NewMark() => Picture("NewIcon", "new").Turned(10).Holding(
+        Theme.Outlined("Text", "NEW", 26, Palette.DeepPink).Fill(bottom: 2));
+
+    /// <summary>A row of as many stars as a prize can have.</summary>
+    public static SceneObject Stars(string name, float size, float spacing) => Theme.Row(name, spacing,
+        Enumerable.Range(0, GachaDetailData.GachaPrizeData.HighestRarity).Select(_ => Theme.Icon("star", null, size)));
+
+    /// <summary>Shows that many of a row's stars, in the colour of that rarity.</summary>
+    public static void ShowStars(SceneObject row, int rarity)
+    {
+        var picture = Assets.App.Texture($"{CommonFunc.PartsFolder}star_{Math.Clamp(rarity, 1, row.Children.Length)}");
+        foreach (var (index, star) in row.Children.Index())
+            (star.Active, star.Get<Image>().Texture) = (index < rarity, picture);
+    }
+
+    /// <summary>Writes an avatar item's name into a row's "Text". The text stays for an item that the table lacks.</summary>
+    public static void ShowName(SceneObject row, int itemID)
+    {
+        if (OutfitRules.Item(itemID) is { } item)
+            row.Find<Label>("Text").Text = item.name;
+    }
+}
