@@ -72,7 +72,7 @@ public sealed partial class SendPresentDialog : DialogViewBase
     public void Exit() => Owner.Destroy();
 
     protected override void OnStart() => Find<Label>("PanelBase/Choice/To").Text =
-        SNSDataManager.GetInstance(true).GetUserInf(m_toUserID) is { } receiver ? $"{receiver.name}さんへ" : "";
+        SNSDataManager.Instance.GetUserInf(m_toUserID) is { } receiver ? $"{receiver.name}さんへ" : "";
 
     void OpenShop() => manager.DrawDialog(Template.Load("Prefabs/Dialog/ShopDialog"));
 
