@@ -2,6 +2,14 @@ namespace Ribbonfall.Driver;
 
 public sealed partial class GameDriver
 {
+    /// <summary>Logs in and goes to the social scene, without the push messages that would open dialogs at any moment.</summary>
+    public GameDriver EnterSocialScene()
+    {
+        TestDevice.Push.Server = null;
+        LogIn().GoTo(MySceneManager.Scene.Sns);
+        return this;
+    }
+
     /// <summary>In the social scene, finds a player by name and opens their profile.</summary>
     public void VisitProfile(string name)
     {

@@ -53,7 +53,7 @@ public sealed class MessageTests : WithAFriend
         var guest = SNSDataManager.Instance.GetUserInf(2)!;
         guest.avatar_items = [271];
         game.Wire.Forget();
-        game.Wire.Next(BundleOf(271), Faults.Silence);
+        game.Wire.Next("207_idol.zip", Faults.Silence);
         game.Tap("Card/Message");
         game.Until(() => Rows.Count == 2);
         Assert.False(game.Find<AvatarControl>("DMDialog/Header/Avatar").IsReady);

@@ -100,11 +100,7 @@ public sealed class TwoPlayersTests : IDisposable
         game.Until(() => game.Has("Players/Empty"));
     }
 
-    void SwitchTo(string device)
-    {
-        game = world.Start(device).LogIn();
-        game.GoTo(MySceneManager.Scene.Sns);
-    }
+    void SwitchTo(string device) => game = world.Start(device).EnterSocialScene();
 
     void Post(string text)
     {

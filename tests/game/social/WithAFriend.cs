@@ -11,8 +11,7 @@ public abstract class WithAFriend : IDisposable
 
     protected WithAFriend()
     {
-        game = world.StartReadyMade().LogIn();
-        game.GoTo(MySceneManager.Scene.Sns);
+        game = world.StartReadyMade().EnterSocialScene();
         game.VisitProfile("こはる");
         game.ChooseFromUserMenu("FollowBtn");
         game.PullPastEnd("Body/Posts", top: true);

@@ -5,8 +5,7 @@ static class PeopleTour
     [Tour("People")]
     static void People(World world, Album album)
     {
-        var game = world.StartReadyMade().LogIn();
-        game.GoTo(MySceneManager.Scene.Sns);
+        var game = world.StartReadyMade().EnterSocialScene();
         game.Tap("Tabs/Message");
         album.Take(game, "Sns-messages-empty");
 

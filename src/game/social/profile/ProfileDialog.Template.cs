@@ -45,7 +45,7 @@ public sealed partial class ProfileDialog
     static SceneObject OfficialNote() => new SceneObject("Official").Fill().Holding(
         SocialTheme.Icon("Mark", "official", 56).AtTopRight(ColumnCenter + 176, 68),
         Theme.Heading("Text", "公式アカウント").AtTopRight(ColumnCenter, 68).Sized(280, 48),
-        Theme.Caption("Note", "イベントやアップデートの\nおしらせをお届けします").AtBottomRight(ColumnCenter, 90).Sized(ColumnWidth, 80));
+        Theme.Caption("Note", "新しいおしらせがないか\nときどきのぞいてくださいね").AtBottomRight(ColumnCenter, 90).Sized(ColumnWidth, 80));
 
     SceneObject Comment()
     {
@@ -60,8 +60,8 @@ public sealed partial class ProfileDialog
     {
         var field = Theme.Field("InputField", $"コメント（{LongestComment}文字まで）", ColumnWidth, LongestComment, lines: 4);
         var send = Theme.MainButton("SendComment", "保存する", 240, 72).AtBottomRight(ColumnCenter, 66).OnClick(SendComment);
-        var cover = Theme.Well("Editor").Sized(ColumnWidth + 12, 282).AtTopRight(ColumnCenter, 246);
-        var pencil = Theme.IconButton("EditComment", "Image/People/pencil", 68).AtTopRight(52, 106).OnClick(OpenCommentEdit);
+        var cover = Theme.Well("Editor").Sized(ColumnWidth, 274).AtTopRight(ColumnCenter, 246);
+        var pencil = Theme.IconButton("EditComment", "Image/People/pencil", 60).AtTopRight(58, 94).OnClick(OpenCommentEdit);
         (m_commentEditer, m_sendCommentButton) = (field.Get<InputField>(), send.Get<Button>());
         m_commentButton = pencil.Hidden().Get<Button>();
         m_commentEditObjects = [cover.Hidden(), field.AtTopRight(ColumnCenter, 207).Hidden(), send.Hidden()];
