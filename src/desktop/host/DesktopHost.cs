@@ -26,7 +26,7 @@ public sealed class DesktopHost : IDisposable
         Log.Written += Print;
         this.window = window;
         device = new DesktopDevice(window, deviceFolder, settings, server);
-        network = server?.CreateHandler() ?? new SocketsHttpHandler { UseCookies = false };
+        network = server?.CreateHandler() ?? new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false };
         sound = SoundOutput.Open();
         Runtime = new Runtime(new RuntimeOptions
         {

@@ -10,6 +10,7 @@ static class FixedHostHandler
     public static SocketsHttpHandler Create(string host, LoopbackListener listener) => new()
     {
         UseCookies = false,
+        AllowAutoRedirect = false,
         Proxy = new ProxyExceptFor(host),
         ConnectCallback = (context, cancel) => Connect(Destination(context, host, listener), cancel),
         SslOptions =

@@ -11,7 +11,10 @@ public sealed record RuntimeOptions
 
     public required IDevice Device { get; init; }
 
-    /// <summary>Carries the game's HTTP requests. It leaves cookies to the run, and stays the host's to dispose.</summary>
+    /// <summary>
+    /// Carries the game's HTTP requests, and stays the host's to dispose. It leaves cookies to the run, and so must follow no
+    /// redirect, which would take the session's cookie to another host.
+    /// </summary>
     public required HttpMessageHandler Network { get; init; }
 
     public required int Seed { get; init; }

@@ -32,8 +32,11 @@ public sealed class Template(Func<SceneObject> build, string? name = null)
         const BindingFlags anyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(anyStatic)))
         {
-            if (method.GetCustomAttribute<TemplateAttribute>() is { } template)
-                Register(template.Path, method.CreateDelegate<Func<SceneObject>>());
+            if (method.GetCustomAttribute<TemplateAttribute>() is not { } template)
+                continue;
+            if (TryLoad(template.Path) is not null)
+                throw new InvalidOperationException($"There are two templates \"{template.Path}\".");
+            Register(template.Path, method.CreateDelegate<Func<SceneObject>>());
         }
     }
 
