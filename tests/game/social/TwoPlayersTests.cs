@@ -1,3 +1,6 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
 namespace Ribbonfall.Game.Tests;
 
 /// <summary>Two devices take turns on one world, and do everything through their screens.</summary>
@@ -47,7 +50,7 @@ public sealed class TwoPlayersTests : IDisposable
         game.Until(() => Card("よろしくね") is not null);
         Assert.Equal([Greeting], ReadNewMessages());
         game.Say("ありがとう");
-        Assert.Contains($"\"item_id\":{gift},", GiftBox());
+        Assert.Equal([gift], PresentsFromPlayers());
 
         SwitchTo("beni");
         Assert.Equal([Greeting, "ありがとう"], ReadNewMessages());
@@ -145,7 +148,8 @@ public sealed class TwoPlayersTests : IDisposable
     {
         game.Tap("Card/Present");
         game.Tap("container/Item");
-        var (item, diamonds) = (game.Find<SendPresentDialog>("SendPresentDialog").m_selectedItemID, game.User.haveBillingItem.CurrentValue);
+        var item = game.Find<SendPresentDialog>("SendPresentDialog").m_selectedItemID;
+        var diamonds = game.User.haveBillingItem.CurrentValue;
         game.Tap("SendBtn");
         game.Yes();
         game.Until(() => game.Message == "プレゼントを贈りました。");
@@ -165,11 +169,10 @@ public sealed class TwoPlayersTests : IDisposable
         return [.. game.All("Balloon/Text").Select(text => text.Get<Label>().Text)];
     }
 
-    string GiftBox()
+    List<int> PresentsFromPlayers()
     {
-        string? reply = null;
-        ApiRequestManager.Instance.Request("present.list", [], result => reply = result.text, sslflag: true);
-        game.AwaitReplies();
-        return reply!;
+        using var db = new SqliteConnection($"Data Source={world.DatabasePath};Pooling=False");
+        return [.. db.Query<int>(
+            "SELECT item_id FROM presents WHERE player_id = @userID AND sender_id IS NOT NULL", new { game.User.userID })];
     }
 }

@@ -15,7 +15,8 @@ public sealed class DMBoard : SNSContentsBoardBase
         {
             m_nameText = Theme.Line("Name", size: 26, alignment: Alignment.Left).Colored(Palette.DeepPink)
                 .Fill(left: 140, top: 26, right: 64, bottom: 72).Get<Label>(),
-            m_dateText = Theme.Caption("Date", alignment: Alignment.Left).Fill(left: 140, top: 68, right: 170, bottom: 32).Get<Label>(),
+            m_dateText = Theme.Caption("Date", alignment: Alignment.Left)
+                .Fill(left: 140, top: 68, right: 170, bottom: 32).Get<Label>(),
             m_newIcon = Theme.Badge("New", "新着", 84).AtRight(112, y: -14),
         };
         row.m_icon = AvatarIcon.Round("Avatar", 104).AtLeft(72, y: 2).With<Button>().OnClick(row.OpenProfile).Get<AvatarIcon>();

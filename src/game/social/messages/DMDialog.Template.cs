@@ -21,7 +21,8 @@ public sealed partial class DMDialog
         m_guestAvatar = AvatarIcon.Round("Avatar", 84).AtTopLeft(160, 52).Get<AvatarControl>();
         m_userName = Theme.Line("Name", size: 32, alignment: Alignment.Left).Colored(Palette.DeepPink)
             .Fill(left: 216, right: 170, bottom: 12).Get<Label>();
-        return [m_guestAvatar.Owner, m_userName.Owner, Theme.QuietButton("Update", "更新", 140, 72).AtTopRight(88, 52).OnClick(UpdateList)];
+        var update = Theme.QuietButton("Update", "更新", 140, 72).AtTopRight(88, 52).OnClick(UpdateList);
+        return [m_guestAvatar.Owner, m_userName.Owner, update];
     }
 
     SceneObject Messages()

@@ -4,7 +4,8 @@ namespace Ribbonfall.Game;
 public sealed class FolloerList : SNSDialogViewBase
 {
     public void RequestFollowerList() => Find<PagedList>("Body/Players").Load(
-        Feed.ByPage("follow.received_list", SNSDataManager.Instance.ReadFollowerList) with { OnRefresh = Feed.Refresh.TellsMore });
+        Feed.ByPage("follow.received_list", SNSDataManager.Instance.ReadFollowerList)
+            with { OnRefresh = Feed.Refresh.TellsMore });
 
     protected override void OnStart() => RequestFollowerList();
 

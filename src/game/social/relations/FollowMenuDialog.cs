@@ -35,7 +35,8 @@ public sealed partial class FollowMenuDialog : DialogViewBase
         if (flags.Has("follow"))
             Cache.AddFollowUserID(user_id);
         var menu = Open();
-        menu.SetParam(user_id, flags.Has("opp_follow"), flags.Has("block"), flags.Has("mute"), flags.Has("spread_mute"), post_idx);
+        menu.SetParam(
+            user_id, flags.Has("opp_follow"), flags.Has("block"), flags.Has("mute"), flags.Has("spread_mute"), post_idx);
         return menu;
     }
 
