@@ -8,7 +8,7 @@ public sealed class SNSHistoryBoard : SNSContentsBoardBase
     public const string Path = "Prefabs/Item/HistoryBoard";
 
     /// <summary>The room above the text, and below it for the date.</summary>
-    const float Padding = 74;
+    const float Padding = 80;
 
     public Label m_text = null!, m_dttmText = null!;
 
@@ -50,9 +50,9 @@ public sealed class SNSHistoryBoard : SNSContentsBoardBase
     [Template(Path)]
     static SceneObject Build()
     {
-        var text = Theme.Body("Text", size: 26, alignment: Alignment.TopLeft).Pivoted(0.5f, 1)
-            .Stretched(Vector2.UnitY, Vector2.One, new Vector2(118, -58), new Vector2(-60, -22))
-            .With(new SizeFitter { Height = true });
+        var text = Theme.Body("Text", size: 24, alignment: Alignment.TopLeft).Pivoted(0.5f, 1)
+            .Stretched(Vector2.UnitY, Vector2.One, new Vector2(118, -58), new Vector2(-52, -26))
+            .With(new SizeFitter { Height = true }).Where<Label>(label => label.KeepsPhrases = true);
         var date = Theme.Line("Date", size: 21, alignment: Alignment.Left).Colored(Palette.SoftInk)
             .AcrossBottom(28, bottom: 22, sides: 118);
         var row = new SNSHistoryBoard

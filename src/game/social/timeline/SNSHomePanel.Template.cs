@@ -32,7 +32,7 @@ public sealed partial class SNSHomePanel
             Captioned("Information", "notice", "おしらせ").AtTopRight(176, 52).OnClick(OpenInformationDialog),
             Captioned("Ranking", "ranking", "ランキング").AtTopRight(66, 52).OnClick(GoRanking),
             Theme.TabRow("Lists", timelineTab.Owner, likesTab.Owner).AtTopLeft(238, 150).Sized(440, 72),
-            Theme.MainButton("Write", "　 投稿する", 228, 72).AtTopRight(130, 150).OnClick(OpenWritePanel)
+            Theme.SideButton("Write", "　 投稿する", 228, 72).AtTopRight(130, 150).OnClick(OpenWritePanel)
                 .Holding(SocialTheme.Icon("Icon", "write", 60).AtLeft(42, y: 6)));
     }
 
