@@ -6,8 +6,7 @@ public sealed partial class GameDriver
     public GameDriver EnterSocialScene()
     {
         TestDevice.Push.Server = null;
-        LogIn().GoTo(MySceneManager.Scene.Sns);
-        return this;
+        return LogIn().OpenTimeline();
     }
 
     /// <summary>In the social scene, finds a player by name and opens their profile.</summary>
@@ -17,7 +16,9 @@ public sealed partial class GameDriver
         Type("Name/Field", name);
         Tap("Name/Search");
         AwaitReplies();
-        Tap(Scenes.Stage.AllInTree<FoundUserBoard>().First(row => row.IsRunning).Owner);
+        var found = Scenes.Stage.AllInTree<FoundUserBoard>().First(row => row.IsRunning).Owner;
+        Until(() => CanTap(found));
+        Tap(found);
         AwaitReplies();
     }
 
@@ -36,26 +37,5 @@ public sealed partial class GameDriver
         Type("Writer/InputField", message);
         Tap("Writer/Send");
         AwaitReplies();
-    }
-
-    /// <summary>Pulls a list past its top or its bottom.</summary>
-    public void PullPastEnd(string list, bool top)
-    {
-        var view = Find<ScrollView>(list);
-        view.NormalizedPosition = top ? Vector2.UnitY : Vector2.Zero;
-        Step(2);
-        var (middle, pull) = (view.Transform.WorldRect.Center, new Vector2(0, top ? -600 : 600));
-        Drag(middle, middle + pull, hold: true);
-        Step(10);
-        Lift();
-        AwaitReplies();
-        Wait(0.5);
-    }
-
-    /// <summary>Waits until no command is on its way, and what the replies opened has come to rest.</summary>
-    public void AwaitReplies()
-    {
-        Until(() => !ApiRequestManager.Instance.server_signal_midst_flag, what: "every command has been answered");
-        Wait(0.3);
     }
 }

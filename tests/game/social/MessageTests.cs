@@ -21,7 +21,7 @@ public sealed class MessageTests : WithAFriend
         Assert.Equal("2", game.Wire.Last(Write)["tuid"]);
         Assert.False(game.Find<Button>("Writer/Send").Interactable);
 
-        game.PullPastEnd("Messages", top: true);
+        game.PullList("Messages", atTop: true);
         Assert.NotNull(game.Wire.Last(Read)["idx"]);
         Assert.Equal([true, false], Rows.Select(row => row.IsOwn));
     }
@@ -34,15 +34,15 @@ public sealed class MessageTests : WithAFriend
         game.Wire.Next(Read, Faults.Code(Refusal));
         game.Tap("Card/Message");
         game.Say("さいご");
-        game.PullPastEnd("Messages", top: true);
+        game.PullList("Messages", atTop: true);
         Assert.Equal(20, Rows.Count);
 
-        game.PullPastEnd("Messages", top: false);
+        game.PullList("Messages", atTop: false);
         Assert.Equal(Enumerable.Range(Rows[0].m_idx, 26), Rows.Select(row => row.m_idx));
         Assert.Equal("さいご", Rows[^2].m_message.Text);
 
         game.Wire.Forget();
-        game.PullPastEnd("Messages", top: false);
+        game.PullList("Messages", atTop: false);
         Assert.Empty(game.Wire.Commands);
     }
 
@@ -71,7 +71,7 @@ public sealed class MessageTests : WithAFriend
         game.AwaitReplies();
         var threads = game.Find<SNSScroll>("Threads");
         Assert.Equal(20, threads.m_idxList.Count);
-        game.PullPastEnd("Threads", top: false);
+        game.PullList("Threads", atTop: false);
         Assert.Equal(21, threads.m_idxList.Count);
 
         var row = game.All("DMBoard").First(Headless.CanTap);

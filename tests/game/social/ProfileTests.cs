@@ -41,7 +41,7 @@ public sealed class ProfileTests : WithAFriend
         game.Tap("Own/Admin");
         game.Tap("Blocked");
         game.ChooseFromUserMenu("BlockBtn", opener: "FollowBard/Menu");
-        game.PullPastEnd("Body/Players", top: true);
+        game.PullList("Body/Players", atTop: true);
         Assert.Equal("ブロックしている人はいません", game.TextOf("Players/Empty/Text"));
         Assert.DoesNotContain("follow.list", game.Wire.Commands);
     }

@@ -23,7 +23,7 @@ public sealed class TwoPlayersTests : IDisposable
     public void They_follow_post_reply_like_spread_message_and_give_and_each_sees_the_other_side()
     {
         SwitchTo("anna");
-        Post(Greeting);
+        game.WritePost(Greeting);
         game.VisitProfile("べに");
         game.ChooseFromUserMenu("FollowBtn");
         Assert.False(game.Find<Button>("Card/Message").Interactable);
@@ -46,7 +46,7 @@ public sealed class TwoPlayersTests : IDisposable
         OpenOwnProfile();
         var post = Card(Greeting)!;
         Assert.Equal(("1", "1", "1"), (post.m_childCount.Text, post.m_quotesCount.Text, post.m_goodCount.Text));
-        game.Tap(post.m_textLabel.Owner);
+        game.TapOn(post, "Text");
         game.Until(() => Card("よろしくね") is not null);
         Assert.Equal([Greeting], ReadNewMessages());
         game.Say("ありがとう");
@@ -61,8 +61,8 @@ public sealed class TwoPlayersTests : IDisposable
     public void Renaming_deleting_reporting_muting_and_blocking_reach_the_other_side()
     {
         SwitchTo("anna");
-        Post("のこす投稿");
-        Post("けす投稿");
+        game.WritePost("のこす投稿");
+        game.WritePost("けす投稿");
         OpenOwnProfile();
         Press("けす投稿", "Menu");
         game.Tap("DeleteBtn");
@@ -105,22 +105,10 @@ public sealed class TwoPlayersTests : IDisposable
 
     void SwitchTo(string device) => game = world.Start(device).EnterSocialScene();
 
-    void Post(string text)
-    {
-        game.Tap("Write");
-        game.Type("WritePanel/PanelBase/InputField", text);
-        game.Tap("WritePanel/PanelBase/Send");
-        game.AwaitReplies();
-    }
-
     static SNSPostBoad? Card(string text) =>
         Scenes.Stage.AllInTree<SNSPostBoad>().FirstOrDefault(card => card.IsRunning && card.m_textLabel.Text == text);
 
-    void Press(string post, string button)
-    {
-        game.Tap(Card(post)!.Find($"Body/Buttons/{button}"));
-        game.AwaitReplies();
-    }
+    void Press(string post, string button) => game.TapOn(game.PostCard(post), $"Buttons/{button}");
 
     void OpenOwnProfile()
     {

@@ -14,7 +14,7 @@ public abstract class WithAFriend : IDisposable
         game = world.StartReadyMade().EnterSocialScene();
         game.VisitProfile("こはる");
         game.ChooseFromUserMenu("FollowBtn");
-        game.PullPastEnd("Body/Posts", top: true);
+        game.PullList("Body/Posts", atTop: true);
     }
 
     public void Dispose() => world.Dispose();

@@ -13,7 +13,7 @@ static class PeopleTour
         {
             game.VisitProfile(name);
             game.ChooseFromUserMenu("FollowBtn");
-            game.PullPastEnd("Body/Posts", top: true);
+            game.PullList("Body/Posts", atTop: true);
             game.Tap("Card/Message");
             if (name == "ルナ")
                 album.Take(game, "DMDialog-empty");
