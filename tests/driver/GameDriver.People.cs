@@ -27,6 +27,7 @@ public sealed partial class GameDriver
     {
         Tap(opener);
         AwaitReplies();
+        Wait(0.3);
         Tap($"PanelBase/{entry}");
         Until(() => !Has(nameof(FollowMenuDialog)), what: "the user menu has closed");
     }

@@ -51,6 +51,7 @@ public sealed partial class GameDriver
         // Rows that are seen for the first time move the end.
         for (var tries = 0; tries < 4; tries++, Step())
             list.NormalizedPosition = atTop ? Vector2.UnitY : Vector2.Zero;
+        Until(() => CanTap(list.Owner), what: "the list takes touches");
         var middle = list.Transform.WorldRect.Center;
         Drag(middle, middle + new Vector2(0, atTop ? -450 : 450));
         AwaitReplies();

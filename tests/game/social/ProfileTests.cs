@@ -11,7 +11,7 @@ public sealed class ProfileTests : WithAFriend
         game.ChooseFromUserMenu(entry);
         Assert.Equal(entry != "BlockBtn", game.Find<Button>("Card/Message").Interactable);
         game.Tap("Card/Menu");
-        game.AwaitReplies();
+        game.Wait(0.3);
         Assert.Equal(label, game.TextOf($"{entry}/Text"));
         Assert.False(game.Has("ReportBtn"));
 

@@ -76,6 +76,7 @@ public sealed class TwoPlayersTests : IDisposable
         game.VisitProfile("あん");
         Assert.Null(Card("けす投稿"));
         Press("のこす投稿", "Menu");
+        game.Wait(0.3);
         game.Tap("ReportBtn");
         game.Type("Window/InputField", "宣伝です");
         game.Tap("UI/SendBtn");
