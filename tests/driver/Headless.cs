@@ -22,11 +22,12 @@ public partial class Headless : IDisposable
         ManualClock clock, string? deviceFolder, HttpMessageHandler network, int seed,
         string? appFolder = null, Mixer? mixer = null)
     {
-        (WallClock, TestDevice, Wire) = (clock, new TestDevice(clock), new Wire(network));
+        deviceFolder ??= (scratch = new ScratchFolder()).Root;
+        (WallClock, TestDevice, Wire) = (clock, new TestDevice(clock, deviceFolder), new Wire(network));
         Runtime = new Runtime(new RuntimeOptions
         {
             AppFolder = appFolder ?? ContentFolder.App,
-            DeviceFolder = deviceFolder ?? (scratch = new ScratchFolder()).Root,
+            DeviceFolder = deviceFolder,
             Device = TestDevice,
             Network = Wire,
             Seed = seed,
