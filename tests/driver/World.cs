@@ -4,7 +4,7 @@ using Ribbonfall.LocalServer;
 namespace Ribbonfall.Driver;
 
 /// <summary>A local server and the devices that play on it. One device runs at a time; its files outlast its runs.</summary>
-public sealed class World : IDisposable
+public sealed partial class World : IDisposable
 {
     readonly ScratchFolder scratch = new();
     readonly ConcurrentQueue<Exception> serverFaults = [];

@@ -25,7 +25,8 @@ sealed class ServedContent(string folder, string host)
 
     public string ConstantsDigest => $"{host}:{Files.DigestOf(ConstantsPath)}";
 
-    public int Constant(string name) => Constants.GetProperty(name).GetInt32();
+    /// <summary>Some numbers are written as texts, because the game reads them so.</summary>
+    public int Constant(string name) => Constants.GetProperty(name).Deserialize<int>(JsonSerializerOptions.Web);
 
     /// <summary>The file rules/<paramref name="name"/>.json, which only the server reads.</summary>
     public T Rules<T>(string name) where T : notnull =>

@@ -5,6 +5,9 @@ enum SupportItemType { Life, Start, Board }
 /// <summary>A row of the support_item table.</summary>
 sealed record SupportItem(int Id, SupportItemType Type, int EffQty)
 {
+    /// <summary>A life item is one life, or else as many minutes of unlimited life as its quantity says.</summary>
+    public bool IsUnlimitedLife => Type == SupportItemType.Life && EffQty != 1;
+
     public static IReadOnlyList<SupportItem> All(Call call) => call.Content.Rows<SupportItem>(MasterTable.SupportItem);
 
     public static SupportItem? Find(Call call, int id) => All(call).FirstOrDefault(item => item.Id == id);
@@ -20,11 +23,15 @@ sealed record SupportItem(int Id, SupportItemType Type, int EffQty)
         }
     }
 
+    public bool IsWastedOn(Player player) => Type == SupportItemType.Life && !IsUnlimitedLife && player.Life >= Player.MaxLife;
+
     /// <summary>Life is never kept as an item: it takes effect at once.</summary>
     public void GiveTo(Call call, Player player, int num)
     {
-        if (Type == SupportItemType.Life)
-            player.AddLife(EffQty * num);
+        if (IsUnlimitedLife)
+            player.UnlimitedLifeUntil = Math.Max(player.UnlimitedLifeUntil ?? 0, call.Now) + 60L * EffQty * num;
+        else if (Type == SupportItemType.Life)
+            player.AddLife(num);
         else
             new Belongings(call, player.Id).AddSupportItem(Id, num);
     }

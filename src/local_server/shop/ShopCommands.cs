@@ -16,7 +16,7 @@ static class ShopCommands
         var product = call.Content.Rows<Product>(MasterTable.ShopProduct).FirstOrDefault(row => row.Id == id)
             ?? throw new Refusal(ResultCode.UnknownProduct);
         var item = SupportItem.Find(call, product.ItemId) ?? throw new Refusal(ResultCode.UnknownProduct);
-        Refusal.Unless(item.Type != SupportItemType.Life || player.Life < Player.MaxLife, ResultCode.LifeIsFull);
+        Refusal.Unless(!item.IsWastedOn(player), ResultCode.LifeIsFull);
 
         player.SpendDiamonds(checked(product.Price * quantity));
         item.GiveTo(call, player, product.ItemNum * quantity);

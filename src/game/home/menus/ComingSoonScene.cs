@@ -15,9 +15,6 @@ public sealed class ComingSoonScene : Component
     [Template("Scenes/Sns")]
     static SceneObject BuildSns() => Build("ひろば", "sns", Fabric.Pink);
 
-    [Template("Scenes/Gift")]
-    static SceneObject BuildGift() => Build("ギフトボックス", "gift", Fabric.Mint);
-
     static SceneObject Build(string title, string icon, Fabric fabric) => Canvas.Named(icon).With<ComingSoonScene>().Holding(
         Theme.Backdrop(fabric),
         Theme.DialogPanel("Panel", title, 600, 680).At(y: 60).Holding(
