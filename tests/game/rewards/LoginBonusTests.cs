@@ -27,7 +27,7 @@ public sealed class LoginBonusTests : IDisposable
             wheels.Add(roulette.prizeModelList.Count);
             Spin(stopAfterFrames: total * 4);
 
-            var top = game.Find("Wheel").AllInTree<ItemIconImage>().MaxBy(icon => icon.Transform.Position.Y)!;
+            var top = game.Find("Roulette").AllInTree<ItemIconImage>().MaxBy(icon => icon.Transform.Position.Y)!;
             Assert.Equal((won.item_kind, won.item_id, won.item_num), ((int)top.kind, top.m_itemID, top.m_itemCount));
             Assert.Equal(game.Find("Pointer").Transform.Position.X, top.Transform.Position.X, tolerance: 8);
             Assert.Equal(RewardNames.Of(won.item_kind, won.item_id), game.TextOf("Name/Text"));

@@ -21,9 +21,10 @@ public sealed class AnimationScript : Component
         Chest.TweenScale(new Vector2(0.97f, 1.04f), 0.6f).Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo);
     }
 
-    /// <summary>It rattles, crouches, and springs open.</summary>
+    /// <summary>It rattles down to where the button was, crouches, and springs open.</summary>
     public void TreasureOpen() => new Sequence(this)
         .Append(() => Chest.PunchPosition(new Vector2(14, 0), 0.6f, swings: 8))
+        .Join(() => Transform.TweenAnchoredPosition(Transform.AnchoredPosition - new Vector2(0, 70), 0.6f))
         .Append(() => Chest.TweenScale(new Vector2(1.12f, 0.8f), 0.2f))
         .Call(Burst)
         .Append(() => Chest.TweenScale(1, 0.3f).Eased(Ease.OutBack))
@@ -44,7 +45,7 @@ public sealed class AnimationScript : Component
     {
         (Find("Chest/Lid").Active, Find("Chest/OpenLid").Active) = (false, true);
         SoundManager.Instance.PlaySE(SoundManager.SE_File.SE_2);
-        Find("Rays").Transform.TweenScale(1.25f, 0.3f);
+        Find("Rays").Transform.TweenScale(1.15f, 0.3f);
         for (var i = 0; i < Sparkles; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI * i / (Sparkles - 1));

@@ -75,10 +75,17 @@ public sealed class CycleGiftDialog : PanelDialog
         Exit();
     }
 
+    internal static SceneObject Heading()
+    {
+        var ribbon = Theme.Ribbon("Image", "", 620).AtTop(18);
+        ribbon.Find<Label>("Text").FontSize = 32;
+        return ribbon;
+    }
+
     [Template("Prefabs/Dialog/CycleGiftDialog")]
     static SceneObject Build() => Theme.Dialog<CycleGiftDialog>(title: null, 600, 600,
         AnimationScript.Build("TreasureObject").AtTop(228),
-        Theme.Ribbon("Image", "", 600).AtTop(18),
+        Heading(),
         Theme.Heading("Text", size: 32).AcrossBottom(50, bottom: 138, sides: Theme.PanelMargin),
         new SceneObject("Button", new Button()).Sized(300, 88).Sounding(SoundManager.SE_File.Decision).AtBottom(84).Holding(
             Face(Theme.QuietButton("Next", "とじる")),

@@ -24,7 +24,7 @@ public sealed class CycleGiftResultDialog : PanelDialog
     // The list has room for three rows.
     [Template("Prefabs/Dialog/CycleGiftResultDialog")]
     static SceneObject Build() => Theme.Dialog<CycleGiftResultDialog>(title: null, 600, 700,
-        Theme.Ribbon("Image", "", 600).AtTop(18),
+        CycleGiftDialog.Heading(),
         Theme.Column("ItemList", spacing: 8).AcrossTop(412, top: 92),
         Theme.Caption("Note", "ギフトボックスに届きました").AcrossBottom(40, bottom: 148),
         Theme.MainButton("Button", "OK", 300).Sounding(SoundManager.SE_File.Decision).AtBottom(90));

@@ -34,7 +34,7 @@ public sealed class LoginBonusItem : Component
     internal static SceneObject BuildComplete() =>
         Theme.Picture("LoginBonusItem", Pictures + "cell_complete").With(new LoginBonusItem { isCompleteItem = true }).Holding(
             ItemIconImage.Build("ItemIconImage", 108).AtTopLeft(104, 126),
-            Theme.Digits("Number", 52, DigitStyle.Pink).AtTopLeft(268, 132).Sized(180, 70),
+            Theme.Digits("Number", 46, DigitStyle.Pink).AtTopLeft(282, 132).Sized(160, 70),
             NameBase(Pictures + "ribbon_complete"));
 
     static SceneObject NameBase(string ribbon) => Theme.Picture("NameBase", ribbon).AtTop(26).Holding(

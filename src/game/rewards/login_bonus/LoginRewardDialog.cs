@@ -5,6 +5,8 @@ public sealed class LoginRewardDialog : DialogViewBase
 {
     const float FadeSeconds = 0.3f;
 
+    static readonly Color Velvet = Color.Hex(0x8A3F78).WithAlpha(0.97f);
+
     LoginRouletteDialog? managerRoulette;
     RewardEffect? rewardEffect;
     Group group = null!;
@@ -63,6 +65,6 @@ public sealed class LoginRewardDialog : DialogViewBase
             ItemIconImage.Build("ItemIconImage", 184).Scaled(0),
             Theme.Ribbon("Name", "", 580).At(y: -250),
             Theme.MainButton("Button", "OK", 300).Sounding(SoundManager.SE_File.Decision).At(y: -390))
-        .Colored(Palette.Dusk.WithAlpha(0.88f))
+        .Colored(Velvet)
         .Where<Group>(group => group.Locked = true);
 }

@@ -21,8 +21,8 @@ public sealed partial class LoginStepDialog
     static SceneObject BuildStamp(Vector2 cellSize, bool isContinuous)
     {
         var mark = isContinuous
-            ? Theme.Icon("Stamp", "Image/LoginBonus/stamp_complete", 164).At(-84, -18).Turned(8)
-            : Theme.Icon("Stamp", "Image/LoginBonus/stamp", 138).At(y: -2).Turned(10);
+            ? Theme.Icon("Stamp", "Image/LoginBonus/stamp_complete", 124).At(-46, -30).Turned(8)
+            : Theme.Icon("Stamp", "Image/LoginBonus/stamp", 100).At(38, 6).Turned(10);
         return new SceneObject("LoginBonusStamp").Sized(cellSize.X, cellSize.Y).Holding(mark.With<Group>());
     }
 }
