@@ -5,7 +5,7 @@ public sealed class LoginRewardDialog : DialogViewBase
 {
     const float FadeSeconds = 0.3f;
 
-    static readonly Color Velvet = Color.Hex(0x8A3F78).WithAlpha(0.97f);
+    static readonly Color Velvet = Color.Hex(0x8A3F78);
 
     LoginRouletteDialog? managerRoulette;
     RewardEffect? rewardEffect;
