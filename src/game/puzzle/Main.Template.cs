@@ -5,13 +5,15 @@ public sealed partial class Main
     /// <summary>The side of a cell, and how far the board's middle lies below the screen's, in canvas units.</summary>
     const float CellSize = 76, BoardDrop = 50;
 
+    static readonly Func<SceneObject> _particleEffect = BoardSparkle.Build;
+
     [Template("Scenes/Puzzle")]
     static SceneObject Build() => new SceneObject("Puzzle", new Main()).Holding(
         BuildCamera(),
         new SceneObject("Pieces"),
         new SceneObject("Gimmicks", new GimmickManager()),
-        new SceneObject("Sparkles").Holding(BoardSparkle.Build(), BoardSparkle.Build(), BoardSparkle.Build()),
-        PuzzleHud.Build().Holding(BuildDebugPanel()));
+        new SceneObject("Sparkles").Holding(_particleEffect(), _particleEffect(), _particleEffect()),
+        PuzzleHud.Build().Holding(BuildDeveloperPanels()));
 
     static SceneObject BuildCamera()
     {

@@ -81,8 +81,9 @@ public sealed partial class Main : Component
         if (isTutorial)
             WearTutorialOutfit();
         hud.Init(this);
+        SetSupportItemCount();
         PieceEffect.Preload();
-        WireDebugPanel(hud.Find("DebugPanel"));
+        WireDeveloperPanels();
         Every(BoardSparkle.Seconds, DoShapeEffect, firstAfter: 1);
 
         DoEmptyDown();

@@ -30,18 +30,19 @@ static class PuzzleCommands
     }
 
     /// <summary>
-    /// The game takes the price of the row that it names off its own count, so its number decides. The number must rise,
-    /// which keeps a continue from being paid twice or bought again at an earlier price.
+    /// The game takes the price of the row that it names off its own count, so its number decides. The number may not fall
+    /// back to an earlier price. A repeat, sent because the reply was lost, is answered again and not paid again.
     /// </summary>
     [Command("puzzle.continue")]
     public static Reply Continue(Call call)
     {
         var play = Plays.SignedAndOpen(call);
-        var number = call.Parameters.Int("continue_count");
-        Refusal.Unless(number > play.Continues, ResultCode.InvalidParameter);
+        var number = call.Parameters.Int("continue_count", min: 1);
+        Refusal.Unless(number >= play.Continues, ResultCode.InvalidParameter);
 
         var offer = ContinueOffer.For(call, number);
-        call.Player.SpendDiamonds(offer.Amount);
+        if (number > play.Continues)
+            call.Player.SpendDiamonds(offer.Amount);
         Plays.CountContinue(call, number);
         return Reply.Of(new { piece_ids = offer.PieceIds });
     }

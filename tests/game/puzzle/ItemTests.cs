@@ -6,11 +6,13 @@ public class ItemTests : BoardTest
 {
     int Owned(int itemID) => game.User.supportItemList.Single(item => item.support_item_id == itemID).num;
 
-    [Fact]
-    public void Knocking_out_the_last_block_clears_the_stage_and_is_reported_with_the_token()
+    [Theory]
+    [InlineData(PieceCatalog.Box)]
+    [InlineData(PieceCatalog.LockedStone)]
+    public void Knocking_out_the_last_block_clears_the_stage_and_is_reported_with_the_token(int block)
     {
         Device.Preferences.SetString("key", "k3y");
-        var board = Play(new StageSketch(orders: "110,1").Put(0, 0, 110, 120));
+        var board = Play(new StageSketch(orders: $"{block},1").Put(0, 0, block, block + 10));
         Arm(Main.KnockOutItem);
 
         board.Tap(1, 0).Rest();

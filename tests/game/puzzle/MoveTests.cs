@@ -106,6 +106,17 @@ public class MoveTests : BoardTest
         Assert.Empty(Play(new StageSketch().Rows("R#R#R#*G")).Moves);
 
     [Fact]
+    public void A_shuffle_that_moves_nothing_still_takes_its_time_and_ends_in_a_settle()
+    {
+        var board = Play(new StageSketch().Put(0, 0, 1300, Hole, 1300, Hole, 1300, Hole, Yellow, 1300 + Green));
+        var started = Clock.Frame;
+
+        board.Swipe(6, 0, Right).Rest();
+
+        Assert.InRange(Clock.Frame - started, 120, 130);
+    }
+
+    [Fact]
     public void A_touch_on_a_dialog_does_not_reach_the_board()
     {
         var board = Play(new StageSketch().Rows("RRYR"));

@@ -127,11 +127,12 @@ public class SpecialTests : BoardTest
     }
 
     [Fact]
-    public void Two_rainbows_hit_every_cell_and_four_in_a_square_make_no_special()
+    public void Two_rainbows_hit_every_cell_and_four_earn_a_special_in_a_line_but_not_in_a_square()
     {
         Assert.Equal(99, Damaged(Play(Rocks().Put(0, 0, Rainbow, Rainbow)).Swipe(0, 0, Right).Rest()).Count);
 
         Assert.Equal("../..", Corner(Play(new StageSketch().Rows("**/**")), 2, 2));
+        Assert.Single(Play(new StageSketch().Rows("****")).Grid.Pieces, piece => piece.IsSpecial);
     }
 
     [Fact]

@@ -58,7 +58,8 @@ public class StageLoadingTests : BoardTest
             var orders = new OrderSlots();
             orders.SetClearConditions(StageText.Parse($"{new StageSketch()}", 9, 11, Main.orderText)!.Orders);
 
-            Assert.Equal([kind.Type, 4, 4], orders.Progress(score: 0));
+            Assert.Equal(kind.Type, orders.Slots[0].Type);
+            Assert.Equal([kind.ServerID == 30004 ? 30003 : kind.Type, 4, 4], orders.Progress(score: 0));
             Assert.Same(CommonFunc.GetPieceImage(kind.ServerID, byIDInGame: false), OrderCodes.Picture(orders.Slots[0].PieceID));
             Assert.StartsWith("pz_", OrderCodes.Picture(kind.Type).Name);
         });

@@ -115,9 +115,10 @@ public sealed class PuzzleTests : IAsyncLifetime
         Assert.Equal((int)ResultCode.InvalidParameter, (await UseItem(1)).Int("res_code"));
 
         (await Continue(1)).Has("""{"piece_ids": ["40_41", "-1", "-1", "-1", "-1", "-1"]}""");
-        Assert.Equal((int)ResultCode.InvalidParameter, (await Continue(1)).Int("res_code"));
+        (await Continue(1)).Has("""{"piece_ids": ["40_41", "-1", "-1", "-1", "-1", "-1"]}""");
         Assert.Equal((int)ResultCode.NotEnoughDiamonds, (await Continue(2)).Int("res_code"));
         Assert.Equal(0, (await Continue(12)).Int("res_code"));
+        Assert.Equal((int)ResultCode.InvalidParameter, (await Continue(1)).Int("res_code"));
         (await Result(clear: false)).Has("""{"money_0": 610}""");
     }
 

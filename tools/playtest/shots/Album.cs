@@ -34,8 +34,13 @@ sealed class Album(string folder)
     public void Take(Headless game, string name, double after = 0.5)
     {
         game.Wait(after);
+        Keep(name, game.Screenshot());
+    }
+
+    public void Keep(string name, byte[] png)
+    {
         var path = Path.Combine(folder, name + ".png");
-        File.WriteAllBytes(path, game.Screenshot());
+        File.WriteAllBytes(path, png);
         Console.WriteLine(path);
     }
 }

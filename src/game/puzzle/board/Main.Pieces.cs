@@ -9,17 +9,23 @@ public sealed partial class Main
 
     readonly List<PieceData> _emptyList = [];
 
+    /// <summary>Which of the specials <see cref="ChangePiece"/> makes; the rainbow is the first.</summary>
+    public int specialIndex;
+
     SceneObject pieceLayer = null!;
 
+    public static bool isImmovable(PieceData? piece) => piece is not null && !piece.isCanFall();
+
+    /// <summary>Whether it is a special or, with the flag, one that the matches being resolved have made.</summary>
+    public bool isSpecialPieces(PieceData piece, bool checkNextGenerateSpecialPiece) =>
+        checkNextGenerateSpecialPiece ? _nextCreateSpecialPieces.Contains(piece) : piece.IsSpecial;
+
     /// <summary>A new piece that stands at the cell. It is the caller's to put into the grid.</summary>
-    public PieceData GetPieceWithInstantiate(int pieceID, GridCell cell)
-    {
-        var piece = PieceCatalog.GetPiece(pieceID) ?? throw new ArgumentOutOfRangeException(nameof(pieceID));
-        pieceLayer.AddChild(piece.Build().Standing(cell.Position, BoardArt.Piece));
-        if (piece.IsEmpty)
-            _emptyList.Add(piece);
-        return piece;
-    }
+    public PieceData GetPieceWithInstantiate(int pieceID, GridCell cell) =>
+        Instantiate(PieceCatalog.GetPiece(pieceID) ?? throw new ArgumentOutOfRangeException(nameof(pieceID)), cell);
+
+    /// <summary>For trying out a special: it takes the place of the piece, which counts for nothing.</summary>
+    public void ChangePiece(PieceData piece) => Replace(piece, PieceCatalog._listOfSpecials[specialIndex]());
 
     /// <summary>Starts every piece that is not yet in its cell on its way there.</summary>
     internal void MovePiecesToCells(float seconds, Easing easing)
@@ -31,12 +37,29 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Whatever held the cell is left for the caller to destroy.</summary>
-    PieceData Place(int pieceID, GridCell cell)
+    PieceData Instantiate(PieceData piece, GridCell cell)
     {
-        var piece = _arrayOfShapes[cell] = GetPieceWithInstantiate(pieceID, cell);
-        Targets.AddPriorityList(piece);
+        pieceLayer.AddChild(piece.Build().Standing(cell.Position, BoardArt.Piece));
+        if (piece.IsEmpty)
+            _emptyList.Add(piece);
         return piece;
+    }
+
+    /// <summary>Whatever held the cell is left for the caller to destroy.</summary>
+    PieceData Place(PieceData piece, GridCell cell)
+    {
+        Targets.AddPriorityList(_arrayOfShapes[cell] = Instantiate(piece, cell));
+        return piece;
+    }
+
+    PieceData Place(int pieceID, GridCell cell) => Place(PieceCatalog.GetPiece(pieceID)!, cell);
+
+    /// <summary>The old piece goes at once, and counts for nothing.</summary>
+    PieceData Replace(PieceData piece, PieceData successor)
+    {
+        Targets.RemovePriorityList(piece);
+        piece.Owner.Destroy();
+        return Place(successor, _arrayOfShapes.CellOf(piece)!.Value);
     }
 
     /// <summary>Empties the piece's cell, unless something else has taken it already.</summary>

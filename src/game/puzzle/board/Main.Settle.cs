@@ -38,11 +38,13 @@ public sealed partial class Main
         if (DeleteTime <= waitTime)
             return;
         waitTime = DeleteTime;
-        Later(DeleteTime, static () => { });
+        KeepBusy(DeleteTime);
     }
 
     /// <summary>A timer that the board waits for: it neither settles nor shuffles before the action has run.</summary>
     void Later(float seconds, Action action) => After(seconds, action).In(Motions);
+
+    void KeepBusy(float seconds) => Later(seconds, static () => { });
 
     void SettleWhenStill()
     {
@@ -112,6 +114,8 @@ public sealed partial class Main
         foreach (var cell in arrangement.Cells)
             _arrayOfShapes[cell] = arrangement[cell];
         MovePiecesToCells(ShuffleSeconds, Ease.InOutQuart);
+        // Another settle must follow, even when every piece has drawn its own cell.
+        KeepBusy(ShuffleSeconds);
         Play(SE_16);
     }
 

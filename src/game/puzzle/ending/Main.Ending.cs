@@ -16,6 +16,10 @@ public sealed partial class Main
 
     static int EnteredStageID => Device.Preferences.GetInt("stageID", 1);
 
+    public void AddUsePieceList(int pieceID) => usePieceList.Count(pieceID);
+
+    public void AddMakePieceList(int pieceID) => makePieceList.Count(pieceID);
+
     public void Pause()
     {
         if (State != PlayState.Playing)

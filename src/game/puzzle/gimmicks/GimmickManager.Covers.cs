@@ -8,18 +8,14 @@ public sealed partial class GimmickManager
     readonly Dictionary<GridCell, Bubble> _bubbleList = [];
     readonly List<HiddenPlate> _hiddenPlateList = [];
 
-    public bool isBubble(GridCell cell) => _bubbleList.ContainsKey(cell);
-
-    /// <summary>Takes a layer off the cell's bubble, if it has one.</summary>
-    public void PopBubble(GridCell cell)
+    /// <summary>Whether the cell has a bubble. With the flag, that bubble then loses a layer.</summary>
+    public bool isBubble(GridCell cell, bool breakFlag = false)
     {
         if (!_bubbleList.TryGetValue(cell, out var bubble))
-            return;
-        Splinters.Burst(Owner, bubble.Splinter, cell);
-        if (bubble.afterBreakIndex == -1)
-            DestroyGimmick(_bubbleList, cell, GimmickType.TYPE_BUBBLE, bubble.gimmickID);
-        else
-            Place(BubbleCode + bubble.afterBreakIndex, cell);
+            return false;
+        if (breakFlag)
+            Pop(bubble, cell);
+        return true;
     }
 
     /// <summary>At the start, uncovers the cells that carry no gimmick. A plate that is found so is not tallied.</summary>
@@ -37,20 +33,30 @@ public sealed partial class GimmickManager
         }
     }
 
+    void Pop(Bubble bubble, GridCell cell)
+    {
+        Splinters.Burst(Owner, bubble.Splinter, cell);
+        if (bubble.GetAfterBreakIndex() is >= 0 and var thinner)
+            Place(BubbleCode + thinner, cell);
+        else
+            DestroyGimmick(_bubbleList, cell, GimmickType.TYPE_BUBBLE);
+    }
+
     bool IsCovered(GridCell cell) =>
         isBubble(cell) || _wallBoardList.ContainsKey(cell) || _beltConveyorList.ContainsKey(cell) ||
-        _goalPlateList.Contains(cell) || _pieceGeneratorList.ContainsKey(cell);
+        _goalPlateList.ContainsKey(cell) || _pieceGeneratorList.ContainsKey(cell);
 
     /// <summary>Uncovers a cell, and answers with the plates that this frees.</summary>
     List<HiddenPlate> CheckHiddenPlate(GridCell cell) => _hiddenPlateList.FindAll(plate => plate.RemovePosition(cell));
 
-    void DestroyGimmick<T>(Dictionary<GridCell, T> list, GridCell cell, GimmickType gimmickType, int gimmickID)
-        where T : Component
+    static int GimmickID(Component gimmick) => gimmick.Owner.Get<gimmickData>().GetGimmickID();
+
+    void DestroyGimmick<T>(Dictionary<GridCell, T> list, GridCell cell, GimmickType gimmickType) where T : Component
     {
-        foreach (var plate in CheckHiddenPlate(cell))
-            Collect(plate, cell).Then(() => main.usePieceList.Count(plate.gimmickID));
+        foreach (var (plate, id) in CheckHiddenPlate(cell).Select(plate => (plate, GimmickID(plate))))
+            Collect(plate, cell).Then(() => main.AddUsePieceList(id));
         main.Orders.SubtractOrderCount((int)gimmickType);
-        main.usePieceList.Count(gimmickID);
+        main.AddUsePieceList(GimmickID(list[cell]));
         list[cell].Owner.Destroy();
         list.Remove(cell);
     }

@@ -14,16 +14,19 @@ public sealed partial class GimmickManager
     {
         foreach (var cell in GridCell.Area(x1, x2, y1, y2))
         {
-            if (_wallBoardList.GetValueOrDefault(cell) is not { breakable: true } wall)
+            if (_wallBoardList.GetValueOrDefault(cell) is not { } wall || !wall.isBreakable())
                 continue;
             var (keepsLeft, keepsTop) = (wall.IsOnLeft && cell.X == x1, wall.IsOnTop && cell.Y == y2);
             if (keepsLeft == wall.IsOnLeft && keepsTop == wall.IsOnTop)
+                continue;
+            wall.BreakWall();
+            if (wall.GetStrength() > 0)
                 continue;
 
             if (keepsLeft || keepsTop)
                 Place(WallCode + (keepsLeft ? WallBoard.LeftEdge : WallBoard.TopEdge), cell);
             else
-                DestroyGimmick(_wallBoardList, cell, GimmickType.TYPE_WALLBOARD, wall.gimmickID);
+                DestroyGimmick(_wallBoardList, cell, GimmickType.TYPE_WALLBOARD);
             Splinters.Burst(Owner, "fx_shard_red", cell);
             SoundManager.Instance.PlaySE(SoundManager.SE_File.SE_32);
         }

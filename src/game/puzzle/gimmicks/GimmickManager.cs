@@ -10,8 +10,16 @@ public sealed partial class GimmickManager : Component
     const int PlateCode = (int)GimmickType.TYPE_HIDDENPLATE, WallCode = (int)GimmickType.TYPE_WALLBOARD;
     const int BubbleCode = (int)GimmickType.TYPE_BUBBLE;
 
+    static readonly Func<GridCell, SceneObject>[]
+        listOfPieceGenerator = Templates(6, PieceGenerator.Build),
+        listOfBeltConveyor = Templates(BeltConveyor.Variants, BeltConveyor.Build),
+        listOfHiddenPlate = Templates(HiddenPlate.Variants, HiddenPlate.Build),
+        listOfGoalPlate = [GoalPlate.Build],
+        listOfWallBoard = Templates(6, WallBoard.Build),
+        listOfBubble = Templates(6, Bubble.Build);
+
     readonly Dictionary<GridCell, PieceGenerator> _pieceGeneratorList = [];
-    readonly HashSet<GridCell> _goalPlateList = [];
+    readonly Dictionary<GridCell, GoalPlate> _goalPlateList = [];
 
     Main main = null!;
 
@@ -20,7 +28,7 @@ public sealed partial class GimmickManager : Component
     {
         >= PlateCode and <= PlateCode + 13 => PlateCode,
         >= WallCode and <= WallCode + 5 => WallCode,
-        >= BubbleCode and <= BubbleCode + 5 => BubbleCode,
+        >= BubbleCode and <= BubbleCode + 2 => BubbleCode,
         _ => -1,
     };
 
@@ -42,33 +50,36 @@ public sealed partial class GimmickManager : Component
         : null;
 
     public List<GridCell> GetOnGoalPiecePositionList() =>
-        [.. main._arrayOfShapes.Cells.Where(cell => _goalPlateList.Contains(cell) && main._arrayOfShapes[cell].goalPiece)];
+        [.. main._arrayOfShapes.Cells.Where(cell => isGoal(main._arrayOfShapes[cell], cell))];
+
+    public bool isGoal(PieceData piece, GridCell cell) => piece.isGoalPiece() && _goalPlateList.ContainsKey(cell);
 
     protected override void OnCreate() => main = Owner.TryGetInParents<Main>()!;
+
+    static Func<GridCell, SceneObject>[] Templates(int count, Func<int, GridCell, SceneObject> build) =>
+        [.. Enumerable.Range(0, count).Select<int, Func<GridCell, SceneObject>>(variant => cell => build(variant, cell))];
 
     void Place(int code, GridCell cell)
     {
         switch (code)
         {
             case >= GeneratorCode and <= GeneratorCode + 5:
-                Register(_pieceGeneratorList, cell, PieceGenerator.Build(code - GeneratorCode, cell));
+                Register(_pieceGeneratorList, cell, listOfPieceGenerator[code - GeneratorCode](cell));
                 break;
             case >= BeltCode and < PlateCode:
-                Register(_beltConveyorList, cell, BeltConveyor.Build(code - BeltCode, cell));
+                Register(_beltConveyorList, cell, listOfBeltConveyor[code - BeltCode](cell));
                 break;
             case >= PlateCode and < PlateCode + 100:
-                _hiddenPlateList.Add(Owner.AddChild(HiddenPlate.Build(code - PlateCode, cell)).Get<HiddenPlate>());
+                _hiddenPlateList.Add(Owner.AddChild(listOfHiddenPlate[code - PlateCode](cell)).Get<HiddenPlate>());
                 break;
             case GoalPlateCode:
-                _goalPlateList.Add(cell);
-                var below = cell + GridCell.Down;
-                Owner.AddChild(BoardArt.Picture(BoardArt.Folder + "goal_plate", below.Position, BoardArt.Fixture));
+                Register(_goalPlateList, cell, listOfGoalPlate[0](cell));
                 break;
             case >= WallCode and <= WallCode + 5:
-                Register(_wallBoardList, cell, WallBoard.Build(code - WallCode, cell));
+                Register(_wallBoardList, cell, listOfWallBoard[code - WallCode](cell));
                 break;
             case >= BubbleCode and <= BubbleCode + 5:
-                Register(_bubbleList, cell, Bubble.Build(code - BubbleCode, cell));
+                Register(_bubbleList, cell, listOfBubble[code - BubbleCode](cell));
                 break;
         }
     }

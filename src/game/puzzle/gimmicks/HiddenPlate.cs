@@ -12,7 +12,12 @@ public sealed class HiddenPlate(int variant) : Component
 
     public int width => Sizes[variant % Sizes.Length].Width;
     public int height => Sizes[variant % Sizes.Length].Height;
-    public int gimmickID => OrderCodes.ServerID((int)GimmickManager.GimmickType.TYPE_HIDDENPLATE + variant);
+
+    public void SetPlatePosition(GridCell cell)
+    {
+        PositionList.Clear();
+        PositionList.AddRange(GridCell.Area(cell.X, cell.X + width - 1, cell.Y, cell.Y + height - 1));
+    }
 
     /// <summary>True when that was its last covered cell.</summary>
     public bool RemovePosition(GridCell cell) => PositionList.Remove(cell) && PositionList.Count == 0;
@@ -20,8 +25,9 @@ public sealed class HiddenPlate(int variant) : Component
     internal static SceneObject Build(int variant, GridCell cell)
     {
         var plate = new HiddenPlate(variant);
-        plate.PositionList.AddRange(GridCell.Area(cell.X, cell.X + plate.width - 1, cell.Y, cell.Y + plate.height - 1));
+        plate.SetPlatePosition(cell);
         var middle = cell.Position + new Vector2(plate.width - 1, plate.height - 1) / 2;
-        return BoardArt.Picture($"{BoardArt.Folder}plate_{plate.width}x{plate.height}", middle, BoardArt.Plate).With(plate);
+        return BoardArt.Picture($"{BoardArt.Folder}plate_{plate.width}x{plate.height}", middle, BoardArt.Plate)
+            .With(plate).With(gimmickData.Of(GimmickManager.GimmickType.TYPE_HIDDENPLATE, variant));
     }
 }

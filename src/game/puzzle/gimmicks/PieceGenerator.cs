@@ -4,7 +4,7 @@ namespace Ribbonfall.Game;
 public sealed class PieceGenerator(params IEnumerable<int> pieceIDs) : Component
 {
     /// <summary>An id that stands here several times comes that much more often.</summary>
-    public readonly List<int> generatablePieceIDList = [.. pieceIDs];
+    public List<int> generatablePieceIDList = [.. pieceIDs];
 
     int tutorialIndex;
 
@@ -12,6 +12,15 @@ public sealed class PieceGenerator(params IEnumerable<int> pieceIDs) : Component
     public int GetPieceID(bool isTutorial) => generatablePieceIDList.Count is > 0 and var count
         ? generatablePieceIDList[isTutorial ? tutorialIndex++ % count : Dice.Range(0, count)]
         : -1;
+
+    /// <summary>The generator keeps the list itself, and so sees later changes to it.</summary>
+    public void SetGeneratablePieceIDList(List<int> ids) => generatablePieceIDList = ids;
+
+    public void AddGeneratablePieceID(int pieceID)
+    {
+        if (!generatablePieceIDList.Contains(pieceID))
+            generatablePieceIDList.Add(pieceID);
+    }
 
     internal static SceneObject Build(int variant, GridCell cell)
     {

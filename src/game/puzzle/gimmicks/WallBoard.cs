@@ -7,17 +7,26 @@ public sealed class WallBoard(int variant) : Component
 
     static readonly string[] Pictures = ["left", "top", "both"];
 
-    public int wallDirection => variant % 3;
-    public bool breakable => variant < 3;
-    public int gimmickID => OrderCodes.ServerID((int)GimmickManager.GimmickType.TYPE_WALLBOARD + variant);
+    int wallDirection = variant % 3;
+    readonly bool breakable = variant < 3;
+
+    /// <summary>The hits that a breakable wall takes.</summary>
+    int strength = 1;
 
     public bool IsOnLeft => wallDirection != TopEdge;
     public bool IsOnTop => wallDirection != LeftEdge;
+
+    public void SetWallDirection(int direction) => wallDirection = direction;
+    public bool isBreakable() => breakable;
+    public int GetStrength() => strength;
+    public void SetStrength(int hits) => strength = hits;
+    public void BreakWall() => strength--;
 
     internal static SceneObject Build(int variant, GridCell cell)
     {
         var wall = new WallBoard(variant);
         var picture = $"wall_{(wall.breakable ? "fence" : "railing")}_{Pictures[wall.wallDirection]}";
-        return BoardArt.Picture(BoardArt.Folder + picture, cell.Position, BoardArt.Fixture).With(wall);
+        return BoardArt.Picture(BoardArt.Folder + picture, cell.Position, BoardArt.Fixture)
+            .With(wall).With(gimmickData.Of(GimmickManager.GimmickType.TYPE_WALLBOARD, variant));
     }
 }

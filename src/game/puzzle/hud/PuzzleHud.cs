@@ -15,7 +15,8 @@ public sealed partial class PuzzleHud : Component
     OrderIcon[] _orderIcon = [];
     SceneObject[] _itemIcon = [];
     Button _pauseButton = null!;
-    SceneObject _explainPanel = null!;
+    Label _stageText = null!;
+    SceneObject _explainPanel = null!, _orderScorePanel = null!;
     Tween? beat;
 
     /// <summary>Holds what is drawn over the board. Touches pass through it.</summary>
@@ -25,16 +26,15 @@ public sealed partial class PuzzleHud : Component
 
     public void Init(Main main)
     {
-        Find<Label>("Top/StageBase/Stage").Text = $"ステージ{main._stageID}";
+        _stageText.Text = $"ステージ{main._stageID}";
         foreach (var (icon, slot) in _orderIcon.Zip(main.Orders.Slots))
             icon.Follow(slot);
-        Find("Top/Order/Slots/ScorePanel").Active = main.Orders.HasScoreTarget;
-        Find<Label>("Top/Order/Slots/ScorePanel/Text").Text = CommonFunc.ConvertSpriteText($"{main.Orders._orderScore}");
+        _orderScorePanel.Active = main.Orders.HasScoreTarget;
+        _orderScorePanel.Find<Label>("Text").Text = CommonFunc.ConvertSpriteText($"{main.Orders._orderScore}");
 
         _pauseButton.Clicked += main.Pause;
         foreach (var (button, itemID) in _itemIcon.Zip(Items))
             button.Get<Button>().Clicked += () => main.OnPushItemButton(itemID);
-        ShowArmed(null);
         Doll.avatarControl.SetAvatarItemIDs(DataManager.userData.equipItemIDList);
     }
 
@@ -83,6 +83,7 @@ public sealed partial class PuzzleHud : Component
     {
         (Effects, Doll, _explainPanel) = (Find("Effects"), Find<PuzzleDoll>("Avatar"), Find("ExplainPanel"));
         (_turnText, _scoreText) = (Find<Counter>("Top/Turn/Text"), Find<Counter>("Top/Score/Text"));
+        (_stageText, _orderScorePanel) = (Find<Label>("Top/StageBase/Stage"), Find("Top/Order/Slots/ScorePanel"));
         _orderIcon = [.. Owner.AllInTree<OrderIcon>()];
         _itemIcon = [.. Items.Select((_, index) => Find($"Bottom/Items/Item{index + 1}"))];
         _pauseButton = Find<Button>("Bottom/PauseButton");

@@ -37,6 +37,13 @@ public sealed partial class Main
             return;
         ClearSelection();
         ArmedItem = itemID;
+        SelectItemButtonEffect(itemID);
+    }
+
+    void SetSupportItemCount() => hud.ShowArmed(ArmedItem);
+
+    void SelectItemButtonEffect(int itemID)
+    {
         ChangeUIColor(PuzzleHud.Dimmed);
         hud.ShowArmed(itemID);
     }
@@ -76,10 +83,16 @@ public sealed partial class Main
         SendUseSupportItem([itemID]);
     }
 
-    static void SendUseSupportItem(List<int> itemIDList)
+    void SendUseSupportItem(List<int> itemIDList)
     {
         var parameters = Signed(EnteredStageID);
         parameters["support_item_ids"] = string.Join(',', itemIDList);
-        Client.Request("puzzle.use_item", parameters, result => Client.SucceededOrExplain(result), sslflag: true);
+        Client.Request("puzzle.use_item", parameters, GetUseItemResult, sslflag: true);
+    }
+
+    void GetUseItemResult(ApiRequestManager.Result result)
+    {
+        if (Client.SucceededOrExplain(result) && IsAlive)
+            SetSupportItemCount();
     }
 }

@@ -16,11 +16,8 @@ public sealed partial class Main
         {
             foreach (var (piece, code) in chosen.Zip(pieceIDList))
             {
-                var cell = _arrayOfShapes.CellOf(piece)!.Value;
-                Targets.RemovePriorityList(piece);
-                piece.Owner.Destroy();
-                Place(PlacedID(code, piece.typeID), cell);
-                Splinters.Burst(Owner, "fx_star", cell);
+                var special = Replace(piece, PieceCatalog.GetPiece(PlacedID(code, piece.typeID))!);
+                Splinters.Burst(Owner, "fx_star", special.Cell);
             }
         });
     }
@@ -66,7 +63,7 @@ public sealed partial class Main
         isPlayable = false;
         List<SceneObject> marks = [];
         foreach (var (index, piece) in pieces.Index())
-            Later(index * MarkInterval, () => marks.Add(Mark(_arrayOfShapes.CellOf(piece)!.Value, "target")));
+            Later(index * MarkInterval, () => marks.Add(Mark(_arrayOfShapes.CellOf(piece)!.Value, Sight)));
         Later(seconds, () =>
         {
             marks.ForEach(mark => mark.Destroy());

@@ -1,5 +1,3 @@
-using static Ribbonfall.Game.SoundManager.SE_File;
-
 namespace Ribbonfall.Game;
 
 // What a hit does to a piece.
@@ -8,21 +6,21 @@ public sealed partial class Main
     const float LingerSeconds = 0.1f;
 
     /// <summary>Destroys, breaks or leaves the piece, as it allows. A special goes off, even if it has before.</summary>
-    public void CheckDestroyAndChain(PieceData piece, bool bySpecial)
+    public void CheckDestroyAndChain(PieceData piece, bool bySpecial, bool animation = true)
     {
-        if (_nextCreateSpecialPieces.Contains(piece))
+        if (isSpecialPieces(piece, checkNextGenerateSpecialPiece: true))
             return;
         if (bySpecial ? piece.destroyableBySpecial : piece.destroyableByMatch)
         {
             CreateEmptyObject(piece);
             if (piece.IsSpecial)
                 SpecialPieceEffect(piece);
-            DestroyPiece(piece);
+            DestroyPiece(piece, animation);
         }
         else if (bySpecial ? piece.breakableBySpecial : piece.breakableByMatch)
         {
             BreakPiece(piece);
-            DestroyPiece(piece);
+            DestroyPiece(piece, animation);
         }
     }
 
@@ -42,7 +40,7 @@ public sealed partial class Main
         Orders.SubtractOrderCount(piece.typeID);
         if (piece.SecondTypeInOrder != -1 && (piece.destroyableByMatch || piece.destroyableBySpecial))
             Orders.SubtractOrderCount(piece.SecondTypeInOrder);
-        usePieceList.Count(piece.pieceIDinServer);
+        AddUsePieceList(piece.pieceIDinServer);
         _scoreTotal += piece.AddScore;
         Targets.RemovePriorityList(piece);
 
@@ -50,9 +48,9 @@ public sealed partial class Main
             VanishAnimation(piece);
         if (piece.Splinter is { } splinter)
             Splinters.Burst(Owner, splinter, piece.Cell);
-        Play(piece.destroySE);
+        DestroySE(piece);
         piece.Owner.DestroyAfter(LingerSeconds);
-        Gimmicks.PopBubble(piece.Cell);
+        Gimmicks.isBubble(piece.Cell, breakFlag: true);
     }
 
     /// <summary>Puts the piece's next stage, or the piece that it held, into its cell.</summary>
@@ -63,7 +61,7 @@ public sealed partial class Main
         if (piece is { IsLockOrIce: true, afterBreakIndex: -1 })
             Orders.SubtractOrderCount(piece.SecondTypeInOrder);
         Place(PieceCatalog.AfterBreak(piece) ?? PieceCatalog.Empty, cell);
-        Play(piece.destroySE);
+        DestroySE(piece);
     }
 
     /// <summary>A block takes one hit from each matched piece beside it. Locks and ice feel only their own match.</summary>
@@ -73,26 +71,23 @@ public sealed partial class Main
             return;
         foreach (var cell in piece.Cell.Neighbours.Where(_arrayOfShapes.Contains))
         {
-            if (_arrayOfShapes[cell] is { typeID: -1, breakableByMatch: true } block)
-                CheckDestroyAndChain(block, bySpecial: false);
+            var neighbour = _arrayOfShapes[cell];
+            if (isBreakablePiece(neighbour, bySpecial: false))
+                DestroyPiece(neighbour);
         }
     }
 
-    bool CheckAndRemoveGoalPiece()
+    /// <summary>Takes a block out of its cell for a match beside it. True when it did; the block is then to be booked.</summary>
+    bool isBreakablePiece(PieceData piece, bool bySpecial)
     {
-        var arrivals = Gimmicks.GetOnGoalPiecePositionList();
-        arrivals.ForEach(removeGoalPiece);
-        return arrivals.Count > 0;
+        if (bySpecial || piece is not { typeID: -1, breakableByMatch: true })
+            return false;
+        if (piece.destroyableByMatch)
+            CreateEmptyObject(piece);
+        else
+            BreakPiece(piece);
+        return true;
     }
 
-    void removeGoalPiece(GridCell cell)
-    {
-        var departing = FlyingCopy(_arrayOfShapes[cell]);
-        departing.Transform.TweenScale(1.5f, 0.5f).Eased(Ease.OutBack);
-        departing.Transform.TweenLocalPosition(new Vector2(cell.X, 20), 1.5f, delay: 0.5f)
-            .Eased(Ease.InQuad).In(Motions).Then(departing.Destroy);
-        Splinters.Burst(Owner, "fx_star", cell);
-        RemovePiece(_arrayOfShapes[cell], animation: false);
-        Play(SE_28);
-    }
+    static void DestroySE(PieceData piece) => Play(piece.GetDestroySE());
 }

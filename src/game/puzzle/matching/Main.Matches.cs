@@ -26,15 +26,16 @@ public sealed partial class Main
 
     void CreateSpecialPiece(SpecialKind kind, List<PieceData> members)
     {
-        // Rainbows match each other, but have no colour to give.
-        var seats = members.FindAll(member => member.destroyableByMatch && (member.HasColor || kind == SpecialKind.Rainbow));
+        var seats = members.FindAll(member => member.destroyableByMatch);
         if (seats.Count == 0)
             return;
 
+        // Rainbows match each other too. Their type lies past the colours: they earn the next kind, and a square nothing.
         var seat = GetSwipedObject(members) is { destroyableByMatch: true } moved ? moved : seats[Dice.Range(0, seats.Count)];
-        var special = Place(PieceCatalog.SpecialID(kind, seat.typeID), seat.Cell);
-        _nextCreateSpecialPieces.Add(special);
-        makePieceList.Count(special.pieceIDinServer);
+        if (PieceCatalog.GetPiece(PieceCatalog.SpecialID(kind, seat.typeID)) is not { } special)
+            return;
+        _nextCreateSpecialPieces.Add(Place(special, seat.Cell));
+        AddMakePieceList(special.pieceIDinServer);
         CreateSpecialPieceAnimation(special);
     }
 

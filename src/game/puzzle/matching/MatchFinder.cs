@@ -5,7 +5,7 @@ public static class MatchFinder
 {
     public static bool HasMatch(PieceGrid grid) => NewFindMatch(grid).Exists(group => MatchShape.Of(group).IsMatch);
 
-    /// <summary>Every set of runs that share cells, match or not. Groups and their members are in the order of clearing.</summary>
+    /// <summary>Every set of runs that share cells, match or not. Groups and members are in the order of clearing.</summary>
     public static List<List<GridCell>> NewFindMatch(PieceGrid grid)
     {
         List<List<GridCell>> groups = [];

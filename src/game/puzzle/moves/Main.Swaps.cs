@@ -19,7 +19,7 @@ public sealed partial class Main
 
     void BeginSwap(PieceData first, PieceData second)
     {
-        DoSwapMotion(first, second);
+        Swap(first, second);
         if (SetsOffRainbow(first, second))
         {
             RainbowPieceEffect(first, second);
@@ -51,16 +51,23 @@ public sealed partial class Main
 
     void SpendMove() => waitEmptyDown = decreaseTurn = true;
 
-    /// <summary>The grid changes at once, and the pieces follow.</summary>
-    void DoSwapMotion(PieceData a, PieceData b)
+    /// <summary>The grid changes at once, and the pieces follow. A gap that has been filled meanwhile stays filled.</summary>
+    void Swap(PieceData a, PieceData b)
     {
         if (_arrayOfShapes.CellOf(a) is not { } from || _arrayOfShapes.CellOf(b) is not { } to)
             return;
-        _arrayOfShapes.Exchange(from, to);
-        a.Transform.TweenLocalPosition(to.Position, SwapSeconds).Eased(Ease.OutQuart).In(Motions);
-        b.Transform.TweenLocalPosition(from.Position, SwapSeconds).Eased(Ease.OutQuart).In(Motions);
+        DoSwapMotion(a.Transform, b.Transform);
+        DoSwapTile(from, to);
+    }
+
+    void DoSwapMotion(Transform a, Transform b)
+    {
+        a.TweenLocalPosition(b.LocalPosition, SwapSeconds).Eased(Ease.OutQuart).In(Motions);
+        b.TweenLocalPosition(a.LocalPosition, SwapSeconds).Eased(Ease.OutQuart).In(Motions);
         Play(isSwitchPieceMode ? SE_23 : SE_12);
     }
+
+    void DoSwapTile(GridCell a, GridCell b) => _arrayOfShapes.Exchange(a, b);
 
     /// <summary>Runs on a still board that has changed since it last settled.</summary>
     void ResolveMatches()
@@ -106,7 +113,7 @@ public sealed partial class Main
         }
         else
         {
-            DoSwapMotion(first, second);
+            Swap(first, second);
         }
     }
 }

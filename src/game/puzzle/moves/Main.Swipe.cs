@@ -11,6 +11,8 @@ public sealed partial class Main
     /// <summary>Null for a touch that belongs to a dialog.</summary>
     Vector2? _firstPressPos;
 
+    Vector2 _secondPressPos, _currentSwipe;
+
     /// <summary>What a touch that ends in this frame was.</summary>
     Direction Swipe()
     {
@@ -18,10 +20,12 @@ public sealed partial class Main
             _firstPressPos = Root.dialogManager.GetDisplayNumber() == 0 ? Pointer.Position : null;
         if (!Pointer.WentUp || _firstPressPos is not { } press)
             return Direction.NONE;
-        if (press == Pointer.Position)
+        _secondPressPos = Pointer.Position;
+        if (press == _secondPressPos)
             return Direction.STATIONARY;
 
-        var (direction, word) = Vector2.Normalize(Pointer.Position - press) switch
+        _currentSwipe = Vector2.Normalize(_secondPressPos - press);
+        var (direction, word) = _currentSwipe switch
         {
             { Y: > threshold, X: > -threshold and < threshold } => (Direction.UP, "up"),
             { Y: < -threshold, X: > -threshold and < threshold } => (Direction.DOWN, "down"),

@@ -28,6 +28,8 @@ public static class OrderCodes
         _ => CommonFunc.ConvertGamePieceIDintoPieceID(gameID),
     };
 
+    public static bool IsCloth(int code) => code is >= 30003 and <= 30005;
+
     public static Texture Picture(int gameID) => CommonFunc.GetPieceImage(ServerID(gameID), byIDInGame: false);
 
     /// <summary>What the things that an order asks for report when they go; null for a code that names no piece.</summary>
@@ -35,6 +37,7 @@ public static class OrderCodes
     {
         < 100 => PieceCatalog.GetPiece(GameID(code))?.typeID,
         < 10000 => PieceCatalog.GetPiece(code)?.SecondTypeInOrder,
+        _ when IsCloth(code) => (int)GimmickManager.GimmickType.TYPE_BUBBLE,
         _ => GimmickManager.GetGimmickTypeInOrder(code),
     };
 }

@@ -13,23 +13,35 @@ public static class PieceCatalog
 
     const int Stages = 3;
 
+    internal static readonly Func<PieceData> _emptyGameobject = () => new PieceData { canFall = true, pieceIDinServer = 2 };
+
+    internal static readonly Func<PieceData>[]
+        _listOfPieces = Templates(Colors, color => Matchable(color, score: 10, special: false)),
+        _listOfSpecials = Templates(1 + 5 * Colors, Special),
+        _listOfUnDeletable = Templates(10, UnDeletable),
+        _listOfBreakableBlock = Templates(4 * Stages, Block),
+        _listOfBreakablePiece = Templates(2 * Stages, LockOrIce);
+
     public static int SpecialID(SpecialKind kind, int color) => kind == SpecialKind.Rainbow ? Rainbow : 5 * (int)kind + color + 5;
 
     /// <summary>A new piece that belongs to no object yet; null for an id that names none.</summary>
     public static PieceData? GetPiece(int pieceID) => pieceID switch
     {
-        -1 or Empty => new PieceData { canFall = true, pieceIDinServer = 2 },
-        Hole => new PieceData { pieceIDinServer = 1 },
-        RandomColor => GetPiece(Dice.Range(0, Colors)),
-        >= 0 and < Colors => Matchable(pieceID, score: 10, special: false),
-        Rainbow => Matchable(pieceID, score: 100, special: true),
-        >= 10 and <= 34 => Matchable(pieceID, score: 50, special: true),
-        >= Goal and <= 98 =>
-            new PieceData { typeID = Goal, AddScore = 500, canFall = true, goalPiece = true, pieceIDinServer = 46 },
-        >= 109 and <= 228 => Block((pieceID + 1) / 10 - 11),
-        >= 999 and <= 1598 => LockOrIce((pieceID + 1) / 100 - 10, inner: pieceID % 100),
+        -1 or Empty => _emptyGameobject(),
+        >= 0 and < Colors => _listOfPieces[pieceID](),
+        RandomColor => _listOfPieces[Dice.Range(0, Colors)](),
+        Rainbow => _listOfSpecials[0](),
+        >= 10 and <= 34 => _listOfSpecials[pieceID - 9](),
+        Hole => _listOfUnDeletable[0](),
+        >= Goal and <= 98 => _listOfUnDeletable[pieceID - 89](),
+        >= 109 and <= 228 => _listOfBreakableBlock[(pieceID + 1) / 10 - 11](),
+        >= 999 and <= 1598 => Holding(_listOfBreakablePiece[(pieceID + 1) / 100 - 10](), inner: pieceID % 100),
         _ => null,
     };
+
+    /// <summary>Null for a gap, a hole, and an id that names nothing.</summary>
+    public static Texture? GetPieceTexture(int pieceID) =>
+        GetPiece(pieceID) is { PictureName: not "" and var name } ? Assets.App.Texture(BoardArt.PieceFolder + name) : null;
 
     /// <summary>The game id of what takes a broken piece's place; null for a block's last stage.</summary>
     public static int? AfterBreak(PieceData piece) => (piece.IsLockOrIce, piece.afterBreakIndex) switch
@@ -39,6 +51,16 @@ public static class PieceCatalog
         (false, -1) => null,
         (false, var index) => Box + 10 * index,
     };
+
+    static Func<PieceData>[] Templates(int count, Func<int, PieceData> make) =>
+        [.. Enumerable.Range(0, count).Select<int, Func<PieceData>>(index => () => make(index))];
+
+    static PieceData Special(int index) =>
+        index == 0 ? Matchable(Rainbow, score: 100, special: true) : Matchable(index + 9, score: 50, special: true);
+
+    static PieceData UnDeletable(int index) => index == 0
+        ? new PieceData { pieceIDinServer = 1 }
+        : new PieceData { typeID = Goal, AddScore = 500, canFall = true, goalPiece = true, pieceIDinServer = 46 };
 
     static PieceData Matchable(int pieceID, int score, bool special)
     {
@@ -60,23 +82,28 @@ public static class PieceCatalog
         {
             AddScore = 20, priority = feelsMatches ? 2 : 4, afterBreakIndex = isLast ? -1 : index - 1, SecondTypeInOrder = family,
             breakableByMatch = feelsMatches, breakableBySpecial = true,
-            destroyableByMatch = feelsMatches && isLast, destroyableBySpecial = isLast,
+            destroyableByMatch = isLast, destroyableBySpecial = isLast,
             pieceIDinServer = CommonFunc.ConvertGamePieceIDintoPieceID(Box + 10 * index), destroySE = SE_32,
             Splinter = family is Box or LockedBox ? "fx_shard_wood" : "fx_shard_stone",
         };
     }
 
     // A lock pins its piece to the cell, while ice goes wherever the piece goes.
-    static PieceData LockOrIce(int index, int inner)
+    static PieceData LockOrIce(int index)
     {
         var isIce = index >= Stages;
-        var piece = new PieceData
+        return new PieceData
         {
-            AddScore = 20, priority = 3, afterBreakIndex = index % Stages == 0 ? -1 : index - 1,
+            typeID = 0, AddScore = 20, priority = 3, afterBreakIndex = index % Stages == 0 ? -1 : index - 1,
             SecondTypeInOrder = isIce ? Ice : Lock, canFall = isIce, breakableByMatch = true, breakableBySpecial = true,
             pieceIDinServer = Lock + 100 * index, destroySE = SE_32, Splinter = isIce ? "fx_shard_ice" : "fx_shard_chain",
         };
-        piece.SetTypeID(inner is < Colors or (>= 10 and <= 34) ? inner : 0);
-        return piece;
+    }
+
+    static PieceData Holding(PieceData lockOrIce, int inner)
+    {
+        if (inner is < Colors or (>= 10 and <= 34))
+            lockOrIce.SetTypeID(inner);
+        return lockOrIce;
     }
 }

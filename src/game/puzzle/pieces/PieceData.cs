@@ -1,7 +1,7 @@
 namespace Ribbonfall.Game;
 
 /// <summary>Whatever holds a cell: a piece, a block, a hole or the empty object.</summary>
-public sealed class PieceData : Component
+public sealed partial class PieceData : Component
 {
     /// <summary>What it matches with and which order it counts for: its colour, or its inner piece's; -1 for none.</summary>
     public int typeID = -1;

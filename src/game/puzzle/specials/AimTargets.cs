@@ -32,12 +32,19 @@ public sealed class AimTargets(OrderSlots orders, List<PieceData> spared)
         SkipMetOrders();
         RemovePriorityList(piece);
         RemovePriorityList(pairPiece);
+        ArrangePriorityList();
 
         var target = _priorityList.Reverse().Select(Choose).FirstOrDefault(choice => choice is not null);
         RemovePriorityList(target);
         if (aimIndex != -1)
             aimIndex = (aimIndex + 1) % OrderSlots.Count;
         return target;
+    }
+
+    void ArrangePriorityList()
+    {
+        foreach (var list in _priorityList)
+            list.RemoveAll(piece => piece.isReservedDestroy());
     }
 
     void SkipMetOrders()

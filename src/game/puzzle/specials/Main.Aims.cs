@@ -9,7 +9,7 @@ public sealed partial class Main
 
     AimTargets Targets => field ??= new AimTargets(Orders, spared: _nextCreateSpecialPieces);
 
-    void AimMatchEffect(PieceData aim)
+    void AimMatchEffect(PieceData aim, int count)
     {
         if (aim.IsLockOrIce)
         {
@@ -18,12 +18,17 @@ public sealed partial class Main
         }
 
         RemovePiece(aim);
-        CreateNullAnimation(ShotHold);
-        Later(ShotDelay, () =>
+        for (var shot = 0; shot < count; shot++)
         {
-            if (Targets.GetTargetFromPriorityList(aim, null) is { } target)
-                Shoot(target, [aim], () => LandShot(target));
-        });
+            CreateNullAnimation(ShotHold);
+            Later(ShotDelay, () => FireShot(aim));
+        }
+    }
+
+    void FireShot(PieceData aim)
+    {
+        if (Targets.GetTargetFromPriorityList(aim, null) is { } target)
+            Shoot(target, [aim], () => LandShot(target));
     }
 
     void LandShot(PieceData target)
@@ -68,7 +73,7 @@ public sealed partial class Main
 
     void Shoot(PieceData target, PieceData[] load, Action land)
     {
-        var sight = Mark(target.Cell, "target");
+        var sight = Mark(target.Cell, Sight);
         foreach (var (index, copy) in load.Select(FlyingCopy).Index())
         {
             // The second trails the first, so that both are seen.

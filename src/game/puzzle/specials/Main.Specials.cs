@@ -18,20 +18,27 @@ public sealed partial class Main
             case SpecialKind.Rainbow:
                 RainbowPieceEffect(piece, null);
                 break;
-            case SpecialKind.BigBomb or SpecialKind.SmallBomb:
-                VariableBombEffect(piece, BlastRadius(kind));
+            case SpecialKind.BigBomb:
+                BigBombMatchEffect(piece);
+                break;
+            case SpecialKind.SmallBomb:
+                SmallBombMatchEffect(piece);
                 break;
             case SpecialKind.RowScissors or SpecialKind.ColumnScissors:
                 HasamiMatchEffect(piece, xDirection: kind == SpecialKind.RowScissors);
                 break;
             case SpecialKind.Aim:
-                AimMatchEffect(piece);
+                AimMatchEffect(piece, count: 1);
                 break;
         }
     }
 
     /// <summary>0 for what is no bomb.</summary>
     static int BlastRadius(SpecialKind kind) => kind switch { SpecialKind.BigBomb => 2, SpecialKind.SmallBomb => 1, _ => 0 };
+
+    void BigBombMatchEffect(PieceData piece) => VariableBombEffect(piece, BlastRadius(SpecialKind.BigBomb));
+
+    void SmallBombMatchEffect(PieceData piece) => VariableBombEffect(piece, BlastRadius(SpecialKind.SmallBomb));
 
     /// <param name="lineCount">How far the square reaches to each side of the piece.</param>
     void VariableBombEffect(PieceData piece, int lineCount)
