@@ -73,7 +73,7 @@ public sealed class RankingBoard : Component
         return Theme.Card("RankingBoard").Sized(654, 264).With<Button>().With(board).Holding(
             Theme.Icon("Waiting", "Image/Ranking/trophy", 120).At(y: 16),
             new SceneObject("Picture", board.m_image).Sized(1280, 496).Scaled(PictureScale).At(y: 2),
-            Theme.Pill("Period").Sized(240, 50).AtBottomLeft(246, 44).Holding(board.m_text.Owner));
+            Theme.Pill("Period").Sized(240, 50).AtBottomLeft(290, 52).Holding(board.m_text.Owner));
     }
 
     /// <summary>Null for a date that is missing or unset.</summary>

@@ -28,7 +28,7 @@ public sealed class RankingUserBoard : Component
             m_icon.SetAvatarItemIDs(user.avatar_items);
             (m_nameText.Text, m_codeText.Text) = (user.name, $"[ID:{user.code}]");
         }
-        if (m_userId == DataManager.userData.user_id)
+        if (m_userId == DataManager.userData.userID)
             Owner.Colored(OwnTint);
 
         var rank = dict.Int("rank", m_rankBackMedal.Length + 1);
