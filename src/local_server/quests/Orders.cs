@@ -42,8 +42,9 @@ sealed class Orders(Call call)
         if (order.Mark == QuestStatus.Received)
             return;
         Mark(order, QuestStatus.Received);
+        var orderer = PublicUser.Of(call, order.OrdererId).Name;
         new GiftBox(call, PlayerId).Put(
-            new Reward(order.ItemKind, order.ItemId, order.ItemNum), $"{PublicUser.Of(call, order.OrdererId).Name}さんからのオーダーのお礼です");
+            new Reward(order.ItemKind, order.ItemId, order.ItemNum), $"{orderer}さんからのオーダーのお礼です");
     }
 
     void PlaceTodays()

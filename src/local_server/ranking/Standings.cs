@@ -33,7 +33,8 @@ static class Standings
         {
             var chance = new Random(unchecked(round.Key * 31 + resident.Id * resident.Id * 7919));
             var zeal = 0.05 + 0.95 * Math.Pow(chance.NextDouble(), 2);
-            var effort = Enumerable.Range(0, days).Sum(day => (0.6 + 0.6 * chance.NextDouble()) * Math.Clamp(daysGone - day, 0, 1));
+            var effort = Enumerable.Range(0, days)
+                .Sum(day => (0.6 + 0.6 * chance.NextDouble()) * Math.Clamp(daysGone - day, 0, 1));
             yield return (resident.Id, (long)Math.Ceiling(round.Ranking.Pace * zeal * effort));
         }
     }

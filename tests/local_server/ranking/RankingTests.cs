@@ -52,5 +52,6 @@ public sealed class RankingTests : IDisposable
     }
 
     static async Task<List<JsonNode>> Places(Device device, JsonNode ranking, bool friends = false) => (await device.Ok(
-        "ranking.rank_list", ("rid", ranking.Int("id")), ("period", ranking.Text("period")), ("disp", friends ? 1 : 0))).Rows("list");
+        "ranking.rank_list", ("rid", ranking.Int("id")), ("period", ranking.Text("period")), ("disp", friends ? 1 : 0)))
+        .Rows("list");
 }

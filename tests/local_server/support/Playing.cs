@@ -6,7 +6,8 @@ namespace Ribbonfall.LocalServer.Tests;
 static class Playing
 {
     /// <summary>Starts a stage and sends its result twice, as a game does whose first reply was lost.</summary>
-    public static async Task Play(this Device device, int stage, bool clear = true, int score = 1000, int pieces = 10, int made = 0)
+    public static async Task Play(
+        this Device device, int stage, bool clear = true, int score = 1000, int pieces = 10, int made = 0)
     {
         var key = (await device.Ok("puzzle.start", ("stage_id", stage))).Text("key");
         var token = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes($"{key}_{stage}_0123456789")));

@@ -39,8 +39,9 @@ public abstract class QuestBoardBase : Component
         m_receivable = dict.Int("status") == CompleteStatus;
         Find("Complete").Active = m_receivable;
 
-        if (dict.Has($"{reward}_kind") && dict.Int($"{reward}_kind") is var kind && Enum.IsDefined((AppDefine.ITEM_KIND_TYPE)kind))
-            m_itemIcon.Show(kind, dict.Int($"{reward}_id", m_itemIcon.m_itemID), dict.Int($"{reward}_num", m_itemIcon.m_itemCount));
+        var kind = dict.Int($"{reward}_kind");
+        if (dict.Has($"{reward}_kind") && Enum.IsDefined((AppDefine.ITEM_KIND_TYPE)kind))
+            m_itemIcon.Show(kind, dict.Int($"{reward}_id"), dict.Int($"{reward}_num"));
     }
 
     protected void RequestReward(string command, Action<ApiRequestManager.Result> onReply) =>
@@ -60,7 +61,7 @@ public abstract class QuestBoardBase : Component
             m_questText.Owner,
             m_gauge.Owner,
             Theme.Slot("Reward").Sized(100, 100).AtTopRight(74, 66).Holding(m_itemIcon.Owner),
-            Theme.Icon("Complete", Pictures + "complete", 58).AtTopLeft(30, 30),
+            Theme.Icon("Complete", Pictures + "complete", 56).AtBottomLeft(TextLeft + 262, 55),
             m_receiveBtn.Owner);
     }
 

@@ -13,7 +13,8 @@ public sealed partial class RankingSceneManager
             GoalsLook.Tab("RunningTab", "開催中", (int)LIST_TYPE.RUNNNING, scene.ChangeTab),
             GoalsLook.Tab("ResultTab", "結果発表", (int)LIST_TYPE.RESULT, scene.ChangeTab)));
 
-        return Canvas.Named("Ranking").With(scene).With(popups).Holding(
+        return Canvas.Named("Ranking").With(scene).Holding(
+            new SceneObject("Popups", popups),
             Theme.Backdrop(Fabric.Lilac),
             SafeAreaPadding.Named().Holding(
                 scene.m_rankingList, scene.m_userList.Owner, GoalsLook.Header("ランキング", "Image/Ranking/trophy"), scene.Footer()));
