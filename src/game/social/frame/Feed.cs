@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Ribbonfall.Game;
 
-/// <summary>Where a <see cref="PagedList"/> gets its keys: a command, its fields, and how its replies are read and paged.</summary>
+/// <summary>Where a <see cref="PagedList"/> gets its keys: a command, and how its replies are read and paged.</summary>
 /// <param name="Read">Is given the reply, and how many pages came before it.</param>
 public sealed record Feed(string Command, Func<JsonObject, int, Feed.Page> Read, params (string Name, int Value)[] Fields)
 {
