@@ -43,10 +43,14 @@ public sealed class GameServer : IDisposable
             ? $"http://{listener.Http}{uri.PathAndQuery}{uri.Fragment}"
             : url;
 
-    /// <summary>Adds a player who is registered, named and past the tutorial, on a device of their own.</summary>
+    /// <summary>
+    /// Adds a player who is registered, named and past the tutorial, on a device of their own. They have already had today's
+    /// login bonuses, so their home screen is quiet until midnight.
+    /// </summary>
     public ReadyMadePlayer CreateReadyMadePlayer(string? name = null) => commands.RunDirectly(call =>
     {
         var player = NewPlayers.CreateReadyMade(call, name);
+        new LoginBonuses(call, player).SkipToday();
         return new ReadyMadePlayer(Devices.Issue(call, player.Id), player.Id, player.Name);
     });
 
