@@ -51,7 +51,9 @@ public sealed class GameServer : IDisposable
     });
 
     /// <summary>The push messages that wait for the device with that token. Each is handed out once.</summary>
-    public List<RaisedPush> TakePushMessages(string token) => commands.RunDirectly(call => PushMessages.Take(call, token));
+    /// <remarks>Asked every second, so it goes straight to the database: a command looks at every content file first.</remarks>
+    public List<RaisedPush> TakePushMessages(string token) =>
+        database.Transact(db => PushMessages.Take(db, options.Clock, token));
 
     /// <summary>Raises a push message, as a command would.</summary>
     public void RaisePush(int playerId, PushCategory category, string body) =>
