@@ -7,7 +7,8 @@ public sealed class MenuTests : IDisposable
     readonly World world = new();
     readonly GameDriver game;
 
-    public MenuTests() => game = world.StartReadyMade().LogIn();
+    // A download on demand is a scene load too, and would enable every button.
+    public MenuTests() => game = world.StartReadyMade().LogIn(download: true);
 
     public void Dispose() => world.Dispose();
 

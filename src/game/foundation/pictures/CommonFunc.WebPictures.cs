@@ -9,12 +9,13 @@ public sealed partial class CommonFunc
     public static bool texureLoading;
 
     /// <summary>Empties the image now and fills it when the picture is there. The download outlives the scene.</summary>
-    public void DownloadTexture(Image rawImage, string burl, string? fileName, bool setNativeSize = false, bool fixAspect = false)
+    /// <returns>The load, which ends with or without a picture; null when no file is named.</returns>
+    public Routine? DownloadTexture(
+        Image rawImage, string burl, string? fileName, bool setNativeSize = false, bool fixAspect = false)
     {
         PictureOrder.Clear(rawImage);
-        if (fileName is not null)
-            GameManager.Instance.Run(
-                CacheTextureLoad(rawImage, burl + fileName, $"/{DeviceFiles.WebPictures}", fileName, setNativeSize, fixAspect));
+        return fileName is null ? null : GameManager.Instance.Run(
+            CacheTextureLoad(rawImage, burl + fileName, $"/{DeviceFiles.WebPictures}", fileName, setNativeSize, fixAspect));
     }
 
     public IEnumerator<Wait> CacheTextureLoad(

@@ -12,8 +12,8 @@ public sealed class ComingSoonScene : Component
     [Template("Scenes/Quest")]
     static SceneObject BuildQuest() => Build("クエスト", "quest", Fabric.Mint);
 
-    [Template("Scenes/Sns")]
-    static SceneObject BuildSns() => Build("ひろば", "sns", Fabric.Pink);
+    [Template("Scenes/Ranking")]
+    static SceneObject BuildRanking() => Build("ランキング", "sns", Fabric.Pink);
 
     static SceneObject Build(string title, string icon, Fabric fabric) => Canvas.Named(icon).With<ComingSoonScene>().Holding(
         Theme.Backdrop(fabric),

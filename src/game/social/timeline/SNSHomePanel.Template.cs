@@ -1,0 +1,56 @@
+namespace Ribbonfall.Game;
+
+public sealed partial class SNSHomePanel
+{
+    const float HeaderHeight = 204;
+
+    Toggle timelineTab = null!, likesTab = null!;
+
+    internal static SceneObject Build()
+    {
+        var panel = new SNSHomePanel();
+        var list = SNSPostBoad.BuildList("Posts", "まだ投稿がありません\nさいしょのひとことを書いてみよう").Fill(top: HeaderHeight);
+        panel.m_snsScroll = list.Get<SNSScroll>();
+        return new SceneObject("HomePanel", panel).Holding(list, panel.Header(), panel.WritePanel());
+    }
+
+    static SceneObject Captioned(string name, string icon, string caption) => SocialTheme.IconButton(name, icon, 84)
+        .Holding(Theme.Outlined("Text", caption, 20, Palette.DeepPink).AtBottom(0).Sized(120, 30));
+
+    // A tab lights up when its list has arrived, so the toggle only shows, and a button over it asks.
+    static Toggle ListTab(string name, string text, Action request, bool on) => Theme.Tab(name, text, on, width: 216)
+        .With<ToggleImageControll>()
+        .Holding(Theme.TouchArea("Button").Tappable().OnClick(request, SoundManager.SE_File.SE_9))
+        .Get<Toggle>();
+
+    SceneObject Header()
+    {
+        m_avatarIcon = AvatarIcon.Round("Avatar", 96).AtLeft(48).Get<AvatarIcon>();
+        m_name = Theme.Line("Name", size: 26, alignment: Alignment.Left).Fill(left: 108, top: 12, bottom: 44).Get<Label>();
+        var profile = Theme.TouchArea("MyProfile").AtTopLeft(250, 58).Sized(464, 96).With<Button>().OnClick(OpenMyProfile).Holding(
+            m_avatarIcon.Owner, m_name.Owner,
+            Theme.Line("Hint", "プロフィールを見る ›", 22, Alignment.Left).Colored(Palette.Pink).Fill(left: 108, top: 50, bottom: 14));
+        timelineTab = ListTab("Timeline", "タイムライン", RequestHomeInfo, on: true);
+        likesTab = ListTab("Likes", "いいね", RequestGoodList, on: false);
+
+        return SocialTheme.Header(HeaderHeight).Holding(
+            profile,
+            Captioned("Information", "notice", "おしらせ").AtTopRight(176, 52).OnClick(OpenInformationDialog),
+            Captioned("Ranking", "ranking", "ランキング").AtTopRight(66, 52).OnClick(GoRanking),
+            Theme.TabRow("Lists", timelineTab.Owner, likesTab.Owner).AtTopLeft(238, 150).Sized(440, 72),
+            Theme.SideButton("Write", "　 投稿する", 228, 72).AtTopRight(130, 150).OnClick(OpenWritePanel)
+                .Holding(SocialTheme.Icon("Icon", "write", 60).AtLeft(42, y: 6)));
+    }
+
+    // A canvas of its own, so that the veil lies over the footer of the scene too.
+    SceneObject WritePanel()
+    {
+        m_commentText = Draft.Field("いまの気分やコーデのことを書こう", 580).AtTop(256).Get<InputField>();
+        m_sendBtn = Theme.MainButton("Send", "投稿する", 280).AtBottom(92).OnClick(SendComment).Get<Button>();
+        return m_writePanel = Theme.Veil("WritePanel").Fill(bottom: -SNSBaseManager.FooterHeight)
+            .With(new Canvas { Order = CanvasOrder.Menus }).Hidden()
+            .Holding(Theme.DialogPanel("PanelBase", "あたらしい投稿", 668, 596).At(y: 120).Holding(
+                m_commentText.Owner, m_sendBtn.Owner,
+                Theme.CloseButton("Close").OnClick(CloseWritePanel, SoundManager.SE_File.Cancel)));
+    }
+}
