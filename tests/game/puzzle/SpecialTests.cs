@@ -121,7 +121,9 @@ public class SpecialTests : BoardTest
     [Fact]
     public void Bombs_that_go_off_on_top_of_each_other_all_hit_but_are_shown_as_one()
     {
-        var board = Play(Rocks().Put(0, 0, Rainbow, BigBomb).Put(5, 8, Red, Rock, Red)).Swipe(0, 0, Right);
+        var board = Play(Rocks().Put(0, 0, Rainbow, BigBomb).Put(5, 8, Red, Rock, Red).Put(0, 10, SpareMove));
+
+        board.Swipe(0, 0, Right);
         game.Wait(1.5);
 
         // The vanishings are over. What is left is the rainbow, its partner's blast and one for the two red pieces.
