@@ -23,9 +23,9 @@ static class PushMessages
         """, new { playerId, category, body, call.Now }) > 0;
 
     /// <summary>What waits for a device, oldest first. Each message is handed out once.</summary>
-    public static List<RaisedPush> Take(IDbConnection db, TimeProvider clock, string token)
+    public static List<RaisedPush> Take(IDbConnection db, long now, string token)
     {
-        var oldest = clock.GetUtcNow().ToUnixTimeSeconds() - KeptSeconds;
+        var oldest = now - KeptSeconds;
         var bodies = db.Query<string>(
             "SELECT body FROM push_messages WHERE token = @token AND raised_at >= @oldest ORDER BY id", new { token, oldest });
         db.Execute("DELETE FROM push_messages WHERE token = @token OR raised_at < @oldest", new { token, oldest });

@@ -58,6 +58,17 @@ public sealed class AvatarViewTests : IDisposable
     }
 
     [Fact]
+    public void A_change_of_outfit_hides_her_for_no_more_than_a_blink()
+    {
+        var view = Dressed(1, 41, 51);
+        view.SetAvatarItemIDs([2, 61]);
+        Assert.False(view.m_imageObj.Owner.Active);
+
+        game.Step(3);
+        Assert.True(view.m_imageObj.Owner.Active && view.IsReady);
+    }
+
+    [Fact]
     public void Parts_that_are_still_loading_do_not_outlive_their_outfit_or_their_view()
     {
         var view = Dressed();

@@ -20,11 +20,11 @@ public sealed class HomeScreenTests : IDisposable
     public void The_summary_reaches_its_owners_and_what_it_leaves_out_is_cleared()
     {
         ReturnHome("""{"present":1,"badge":{"sns":1},"cycle_quest":{"gifts":[{"cycle_id":1,"level":10}]}}""");
-        Assert.Equal((1, 1), (game.User.present.CurrentValue, DataManager.gameData.badgeData.sns.Value));
+        Assert.Equal((1, 1), (game.User.present.CurrentValue, DataManager.gameData.badgeData.sns.CurrentValue));
         Assert.Single(game.User.cycle_QuestData.CurrentValue.unreceived_List);
 
         ReturnHome("{}");
-        Assert.Equal((0, 0), (game.User.present.CurrentValue, DataManager.gameData.badgeData.sns.Value));
+        Assert.Equal((0, 0), (game.User.present.CurrentValue, DataManager.gameData.badgeData.sns.CurrentValue));
         Assert.False(game.Has("EventList/Content/Banner"));
     }
 

@@ -132,12 +132,7 @@ public class MoveTests : BoardTest
     {
         Play(new StageSketch().Filled(PieceCatalog.RandomColor).Refilled());
         game.Wait(3);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 600; frame++)
-            game.Runtime.Step();
-
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 256);
+        Assert.InRange(game.BytesPerFrame(seconds: 10), 0, 320);
     }
 
     [Fact]

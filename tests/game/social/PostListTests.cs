@@ -121,7 +121,8 @@ public sealed class PostListTests : IDisposable
         const float margin = 32;
         var (view, rows) = (List.Transform.WorldRect, List.m_panelList);
         Assert.Equal(List.m_maxPanelCount, List.Owner.AllInTree<SNSPostBoad>().Count());
-        Assert.True(rows[0].Transform.WorldRect.Bottom < view.Bottom + margin && rows[^1].Transform.WorldRect.Top > view.Top - margin);
+        Assert.True(rows[0].Transform.WorldRect.Bottom < view.Bottom + margin);
+        Assert.True(rows[^1].Transform.WorldRect.Top > view.Top - margin);
         foreach (var (lower, upper) in rows.Zip(rows.Skip(1)))
         {
             Assert.Equal(lower.m_idx + 1, upper.m_idx);

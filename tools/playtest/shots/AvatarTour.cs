@@ -81,12 +81,12 @@ static class AvatarTour
         album.Take(game, "NavigateCharacterObject", after: 2);
     }
 
-    static IEnumerable<int> Over(List<int> outfit, AvatarItemModel item) =>
-        outfit.Where(worn => !SlotsOf(worn).Intersect(SlotsOf(item.id)).Any()).Append(item.id);
-
-    static IEnumerable<int> SlotsOf(int itemID) => DataManager.m_app_avatarCategorySet
-        .Where(link => link.category_id == DataManager.m_app_avatarItem.Find(item => item.id == itemID)!.category_id)
-        .Select(link => link.parts_set_id);
+    static IEnumerable<int> Over(List<int> outfit, AvatarItemModel item)
+    {
+        List<int> displaced = [];
+        OutfitRules.CanEquipCategory(outfit, item.category_id, displaced, removeCategoryIDs: []);
+        return outfit.Except(displaced).Append(item.id);
+    }
 
     static SceneObject NewSheet() => Scenes.Add(Canvas.Named("Sheet", CanvasOrder.Tutorial).Holding(Theme.Backdrop(Fabric.Mint)));
 

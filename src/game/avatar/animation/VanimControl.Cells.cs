@@ -35,13 +35,17 @@ public partial class VanimControl
     }
 
     /// <summary>Loads another object and appends its cell maps. One that fails is skipped.</summary>
-    public void AddResourcesCellMap(string name, int assetBundleID) => cellMapLoads.Add(Run(CopyCellMaps(name, assetBundleID)));
+    public void AddResourcesCellMap(string name, int assetBundleID) =>
+        cellMapLoads.Add(Run(CopyCellMaps(VanimLease.Shared(name, assetBundleID))));
 
-    IEnumerator<Wait> CopyCellMaps(string name, int assetBundleID)
+    // Routines resume in the order they began: begun after the load, this one sees its end in the same frame.
+    IEnumerator<Wait> CopyCellMaps(VanimLease source)
     {
-        using var source = VanimLease.Shared(name, assetBundleID);
-        yield return WaitFor(source);
-        AddCopyCellMap(source.Control?.m_goCharacter);
+        using (source)
+        {
+            yield return WaitFor(source);
+            AddCopyCellMap(source.Control?.m_goCharacter);
+        }
     }
 
     (int Map, int Cell)? FindCell(string cellMapName, string cellName) =>

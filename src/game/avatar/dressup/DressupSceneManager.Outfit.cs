@@ -70,7 +70,7 @@ public sealed partial class DressupSceneManager
     {
         m_saveButton.Interactable = m_restButton.Interactable = IsChangedEquip();
         m_avatarControl.SetAvatarItemIDs(m_avatarItemIDList);
-        Owner.GetInTree<ChangingPuff>().Burst();
+        Owner.GetInTree<ChangingPuff>().Cover(m_avatarControl);
         Play(SoundManager.SE_File.SE_6);
         m_itemList.UpdateStatus();
         m_ArrowObj?.Active = true;

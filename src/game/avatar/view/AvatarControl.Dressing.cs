@@ -5,17 +5,19 @@ public partial class AvatarControl
 {
     const string BaseCellMapObject = "Avatar/prj00001/prj00001_Control";
 
-    Routine? dressing;
+    // She is hidden while she changes. That routine begins after the loads it waits for, and so loses no frame to them.
+    Routine? fetching, changing;
 
-    bool IsDressing => dressing is { IsRunning: true };
+    bool IsDressing => fetching is { IsRunning: true } || changing is { IsRunning: true };
 
     /// <summary>
     /// Dresses her, at any time, downloading what is missing. The newest call wins. An item that cannot be had is left off.
     /// </summary>
     public void SetAvatarItemIDs(IEnumerable<int> idList)
     {
-        dressing?.Stop();
-        dressing = Run(Dress([.. idList.SelectMany(ResourceRows)]));
+        fetching?.Stop();
+        changing?.Stop();
+        fetching = Run(Fetch([.. idList.SelectMany(ResourceRows)]));
     }
 
     public int GetLoadingResourcesCount() => m_loadingResourcesCount + (m_vanimControl?.m_loadingResourcesCount ?? 0);
@@ -47,7 +49,7 @@ public partial class AvatarControl
             .SelectMany(row => row.parts_set_id != 0 ? [row] : slots.Select(link => row.OnSlot(link.parts_set_id)));
     }
 
-    IEnumerator<Wait> Dress(List<AvatarItemResouceModel> rows)
+    IEnumerator<Wait> Fetch(List<AvatarItemResouceModel> rows)
     {
         yield return Wait.Until(() => m_initialized || m_errorFlag);
         if (m_vanimControl is not { } body)
@@ -64,6 +66,11 @@ public partial class AvatarControl
         var plain = rows.Where(row => row.obj_name != "" && PartsSet(row.parts_set_id) is { flip: 0, anim: 0 });
         foreach (var row in plain.DistinctBy(row => (row.asset_bundle_id, row.obj_name)))
             body.AddResourcesCellMap(row.obj_name, row.asset_bundle_id);
+        changing = Run(Change(body, rows));
+    }
+
+    IEnumerator<Wait> Change(VanimControl body, List<AvatarItemResouceModel> rows)
+    {
         yield return Wait.NextFrame;
         yield return Wait.Until(() => body.m_loadingResourcesCount <= 0);
 

@@ -33,7 +33,7 @@ public sealed partial class GachaDetail
     {
         resetButton.Interactable = IsChangedEquip();
         m_avatarControl.SetAvatarItemIDs(m_avatarItemIDList);
-        Owner.GetInTree<ChangingPuff>().Burst();
+        Owner.GetInTree<ChangingPuff>().Cover(m_avatarControl);
     }
 
     public bool IsChangedEquip() => !m_avatarItemIDList.SequenceEqual(SavedOutfit);

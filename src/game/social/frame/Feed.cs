@@ -2,12 +2,17 @@ using System.Text.Json.Nodes;
 
 namespace Ribbonfall.Game;
 
-/// <summary>Where a <see cref="PagedList"/> gets its keys: a command, its fields, and how its replies are read and paged.</summary>
+/// <summary>Where a <see cref="PagedList"/> gets its keys: a command, and how its replies are read and paged.</summary>
 /// <param name="Read">Is given the reply, and how many pages came before it.</param>
 public sealed record Feed(string Command, Func<JsonObject, int, Feed.Page> Read, params (string Name, int Value)[] Fields)
 {
     /// <summary>One of the readers of <see cref="SNSDataManager"/>.</summary>
     public delegate List<int> Reader(JsonObject reply, ref bool more);
+
+    /// <summary>What a pull past the top does besides adding what is new.</summary>
+    public enum Refresh { KeepsPaging, TellsMore, Reloads }
+
+    public Refresh OnRefresh { get; init; }
 
     /// <summary>Takes the place of the list's own note while this feed is shown.</summary>
     public string? EmptyText { get; init; }

@@ -49,7 +49,8 @@ public sealed partial class SNSPostBoad
     {
         var icon = Bound(AvatarIcon.Round("Avatar", 92).AtTopLeft(-58, 42).With<Button>(), OpenProfileDialog);
         m_avatarIcon = icon.Get<AvatarIcon>();
-        m_nameLabel = Theme.Line("Name", size: 26, alignment: Alignment.Left).Colored(Palette.DeepPink).AcrossTop(36).Get<Label>();
+        m_nameLabel = Theme.Line("Name", size: 26, alignment: Alignment.Left).Colored(Palette.DeepPink)
+            .AcrossTop(36).Get<Label>();
         m_dateLabel = Theme.Line("Date", size: 21, alignment: Alignment.Left).Colored(Palette.SoftInk)
             .AcrossTop(28, top: 36).Get<Label>();
         officialMark = SocialTheme.Icon("Official", "official", 42).AtTopLeft(-25, 76).Hidden();
@@ -59,7 +60,8 @@ public sealed partial class SNSPostBoad
     SceneObject PictureFrame()
     {
         m_optionImage = Bound(new SceneObject("Image", new Image()).Fill().Tappable(), ViewImageNativeSize).Get<Image>();
-        var window = new SceneObject("Window", new Box { Color = Palette.Cream, CornerRadius = 18 }, new Mask { CornerRadius = 18 });
+        var window = new SceneObject("Window", new Box { Color = Palette.Cream, CornerRadius = 18 })
+            .With(new Mask { CornerRadius = 18 });
         return pictureFrame = new SceneObject("Picture").Hidden()
             .Holding(window.Fill(top: AttachmentGap).Holding(m_optionImage.Owner));
     }
@@ -81,14 +83,17 @@ public sealed partial class SNSPostBoad
         m_quoted = m_quoteBtn.Find("Icon").AddChild(SocialTheme.Icon("On", "spread_on", 46).Hidden());
         m_gooded = m_goodBtn.Find("Icon").AddChild(SocialTheme.Icon("On", "like_on", 46).Hidden());
         m_menuBtn = SmallButton("Menu", "more", MenuBtn, width: 64).AtRight(18).Get<Button>();
-        return new SceneObject("Buttons").Sized(0, 64).Holding(m_replyBtn.Owner, m_quoteBtn.Owner, m_goodBtn.Owner, m_menuBtn.Owner);
+        return new SceneObject("Buttons").Sized(0, 64)
+            .Holding(m_replyBtn.Owner, m_quoteBtn.Owner, m_goodBtn.Owner, m_menuBtn.Owner);
     }
 
     (Button, Label) Counter(string name, string icon, Action action, int place)
     {
         var count = Theme.Line("Count", size: 24, alignment: Alignment.Left).Colored(Palette.SoftInk).Fill(left: 60);
         var button = SmallButton(name, icon, action, width: 140).Holding(count);
-        button.Stretched(new Vector2(0.29f * place, 0), new Vector2(0.29f * (place + 1), 1), new Vector2(-10, 0), new Vector2(-14, 0));
+        const float share = 0.29f;
+        button.Stretched(new Vector2(share * place, 0), new Vector2(share * (place + 1), 1),
+            new Vector2(-10, 0), new Vector2(-14, 0));
         return (button.Get<Button>(), count.Get<Label>());
     }
 

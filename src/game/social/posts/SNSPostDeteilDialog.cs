@@ -59,7 +59,8 @@ public sealed class SNSPostDeteilDialog : SNSDialogViewBase
         return dialog.Page("投稿", dialog.cards.Owner, dialog.lowerHalf);
     }
 
-    static SceneObject Divider() => new SceneObject("Divider", new Box { Color = Palette.Cream }).AcrossTop(DividerHeight).Holding(
+    static SceneObject Divider() => new SceneObject("Divider").With(new Box { Color = Palette.Cream })
+        .AcrossTop(DividerHeight).Holding(
         Theme.Lace().AcrossBottom(20, bottom: -18),
         SocialTheme.Icon("Icon", "reply", 40).AtLeft(46),
         Theme.Heading("Text", "みんなの返信", 26).Where<Label>(label => label.Alignment = Alignment.Left).Fill(left: 78));

@@ -15,11 +15,13 @@ public sealed class FoundUserBoard : SNSContentsBoardBase
         Find<Label>("Comment").Text = user.comment.ReplaceLineEndings(" ");
     }
 
+    public void OpenProfile() => BaseScene?.OpenProfileDialog(m_idx);
+
     [Template(Path)]
     static SceneObject Build()
     {
         var row = new FoundUserBoard();
-        return Theme.Card("").Sized(688, 148).With(row).Tappable().OnClick(() => row.BaseScene?.OpenProfileDialog(row.m_idx)).Holding(
+        return Theme.Card("").Sized(688, 148).With(row).Tappable().OnClick(row.OpenProfile).Holding(
             AvatarIcon.Round("Avatar", 104).AtLeft(72, y: 2),
             Theme.Line("Name", size: 26, alignment: Alignment.Left).Colored(Palette.DeepPink)
                 .Fill(left: 140, top: 18, right: 60, bottom: 92),

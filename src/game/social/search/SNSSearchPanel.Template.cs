@@ -12,7 +12,8 @@ public sealed partial class SNSSearchPanel
         var panel = new SNSSearchPanel
         {
             m_postList = SNSPostBoad.BuildList("Posts").Fill().Hidden().Get<SNSScroll>(),
-            m_userList = SNSScroll.Build("Users", Template.Load(FoundUserBoard.Path), maxRows: 10).Fill().Hidden().Get<SNSScroll>(),
+            m_userList = SNSScroll.Build("Users", Template.Load(FoundUserBoard.Path), maxRows: 10)
+                .Fill().Hidden().Get<SNSScroll>(),
             m_notFoundImage = Note("NotFound", "見つかりませんでした\nちがう言葉でさがしてみよう").Hidden(),
             invitation = Note("Invitation", "おともだちや 気になる投稿を\nさがしてみよう"),
         };
