@@ -49,6 +49,7 @@ static class Plays
             call.Player.AddLife(1);
         if (play.StageId == call.Player.Level && Stages.Exists(call, play.StageId + 1))
             call.Player.Level++;
+        new Chests(call, call.Player).NoteClear(play.StageId);
     }
 
     public static void Close(Call call, int playerId) =>
