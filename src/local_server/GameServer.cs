@@ -43,15 +43,21 @@ public sealed class GameServer : IDisposable
             ? $"http://{listener.Http}{uri.PathAndQuery}{uri.Fragment}"
             : url;
 
-    /// <summary>Adds a player who is registered, named and past the tutorial, on a device of their own.</summary>
+    /// <summary>
+    /// Adds a player who is registered, named and past the tutorial, on a device of their own. They have already had today's
+    /// login bonuses, so their home screen is quiet until midnight.
+    /// </summary>
     public ReadyMadePlayer CreateReadyMadePlayer(string? name = null) => commands.RunDirectly(call =>
     {
         var player = NewPlayers.CreateReadyMade(call, name);
+        new LoginBonuses(call, player).SkipToday();
         return new ReadyMadePlayer(Devices.Issue(call, player.Id), player.Id, player.Name);
     });
 
     /// <summary>The push messages that wait for the device with that token. Each is handed out once.</summary>
-    public List<RaisedPush> TakePushMessages(string token) => commands.RunDirectly(call => PushMessages.Take(call, token));
+    /// <remarks>Asked every second, so it goes without a command's frame, which looks through all the content.</remarks>
+    public List<RaisedPush> TakePushMessages(string token) =>
+        database.Transact(db => PushMessages.Take(db, options.Clock.GetUtcNow().ToUnixTimeSeconds(), token));
 
     /// <summary>Raises a push message, as a command would.</summary>
     public void RaisePush(int playerId, PushCategory category, string body) =>

@@ -25,7 +25,7 @@ public sealed partial class GameDriver
 
     /// <summary>Sees a login that is under way through to the home screen.</summary>
     /// <inheritdoc cref="LogIn"/>
-    public GameDriver FinishLogin(bool download = false)
+    public GameDriver FinishLogin(bool download = false, bool keepRoulette = false)
     {
         bool IsOffered() => Message?.StartsWith(LoginPresenter.DownloadOffer, StringComparison.Ordinal) == true;
 
@@ -40,6 +40,6 @@ public sealed partial class GameDriver
             No();
         }
         WaitFor(MySceneManager.Scene.Home);
-        return this;
+        return keepRoulette ? this : DismissRoulette();
     }
 }

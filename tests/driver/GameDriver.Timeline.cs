@@ -41,11 +41,17 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Goes to one end of a list and pulls it further.</summary>
-    public void PullList(SNSScroll list, bool atTop)
+    public void PullList(SNSScroll list, bool atTop) => PullList(list.m_scrollRect, atTop);
+
+    /// <inheritdoc cref="PullList(SNSScroll, bool)"/>
+    public void PullList(string path, bool atTop) => PullList(Find<ScrollView>(path), atTop);
+
+    void PullList(ScrollView list, bool atTop)
     {
         // Rows that are seen for the first time move the end.
         for (var tries = 0; tries < 4; tries++, Step())
-            list.m_scrollRect.NormalizedPosition = atTop ? Vector2.UnitY : Vector2.Zero;
+            list.NormalizedPosition = atTop ? Vector2.UnitY : Vector2.Zero;
+        Until(() => CanTap(list.Owner), what: "the list takes touches");
         var middle = list.Transform.WorldRect.Center;
         Drag(middle, middle + new Vector2(0, atTop ? -450 : 450));
         AwaitReplies();

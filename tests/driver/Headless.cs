@@ -22,11 +22,12 @@ public partial class Headless : IDisposable
         ManualClock clock, string? deviceFolder, HttpMessageHandler network, int seed,
         string? appFolder = null, Mixer? mixer = null)
     {
-        (WallClock, TestDevice, Wire) = (clock, new TestDevice(clock), new Wire(network));
+        deviceFolder ??= (scratch = new ScratchFolder()).Root;
+        (WallClock, TestDevice, Wire) = (clock, new TestDevice(clock, deviceFolder), new Wire(network));
         Runtime = new Runtime(new RuntimeOptions
         {
             AppFolder = appFolder ?? ContentFolder.App,
-            DeviceFolder = deviceFolder ?? (scratch = new ScratchFolder()).Root,
+            DeviceFolder = deviceFolder,
             Device = TestDevice,
             Network = Wire,
             Seed = seed,
@@ -53,6 +54,16 @@ public partial class Headless : IDisposable
     }
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds * Clock.StepsPerSecond));
+
+    /// <summary>Lets that much time pass, undrawn, and answers what a frame allocated on the game's thread.</summary>
+    public long BytesPerFrame(int seconds)
+    {
+        var frames = seconds * Clock.StepsPerSecond;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+            Runtime.Step();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
 
     /// <summary>
     /// Steps until the condition holds, and fails when it does not within <paramref name="seconds"/> of game time.

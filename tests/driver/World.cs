@@ -53,7 +53,10 @@ public sealed partial class World : IDisposable
         return running = new GameDriver(this, scratch.PathOf(device), seed);
     }
 
-    /// <summary>Starts the game on a device that holds the identity of a new player who is past the tutorial.</summary>
+    /// <summary>
+    /// Starts the game on a device that holds the identity of a new player who is past the tutorial, and has already had
+    /// today's login bonuses.
+    /// </summary>
     public GameDriver StartReadyMade(string device = "phone", string? name = null)
     {
         var game = Start(device);

@@ -26,10 +26,18 @@ sealed class DesktopDevice(GameWindow window, string folder, AppSettings setting
     public IPush Push => PushService;
     public IAttribution Attribution { get; } = new AttributionFile(Path.Combine(folder, "attribution.jsonl"));
     public IStore Store { get; } = new TestStore(settings.TestStoreKey);
+    public Gallery Gallery { get; } = new(new Folder(PicturesFolder ?? Path.Combine(folder, "pictures")));
+
+    /// <summary>Null for a user without a home.</summary>
+    static string? PicturesFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify)
+            is { Length: > 0 } path ? path : null;
 
     DesktopPush PushService => field ??= new DesktopPush(server, notifications);
 
     public void Open(Uri address) => opener.Open(address);
+
+    public bool Share(string path) => UrlOpener.OpenFile(path);
 
     public void SetTextInput(Rect? caret) => window.SetTextInput(caret);
 

@@ -33,18 +33,24 @@ sealed class DesktopPush(GameServer? server, DesktopNotifications notifications)
     {
         if (server is null || collecting is { IsCompleted: false })
             return;
-        foreach (var (title, body) in collecting?.Result ?? [])
+        if (collecting is not null)
+            HandOn(collecting.Result, paused);
+        collecting = null;
+        if (Environment.TickCount64 < nextPoll)
+            return;
+        nextPoll = Environment.TickCount64 + PollMilliseconds;
+        collecting = Task.Run(() => Collect(server));
+    }
+
+    void HandOn(List<RaisedPush> messages, bool paused)
+    {
+        foreach (var (title, body) in messages)
         {
             if (paused)
                 notifications.Show(title, body);
             else
                 arrived.Enqueue(new PushMessage(new PushNotice(title, body)));
         }
-        collecting = null;
-        if (Environment.TickCount64 < nextPoll)
-            return;
-        nextPoll = Environment.TickCount64 + PollMilliseconds;
-        collecting = Task.Run(() => Collect(server));
     }
 
     List<RaisedPush> Collect(GameServer from)

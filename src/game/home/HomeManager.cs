@@ -93,7 +93,9 @@ public sealed partial class HomeManager : Platform.Component
         .With(new HomeManager { AvatarControlObj = new Template(HomeAvatarController.Build) })
         .Holding(
             new SceneObject("GackGroundObject").Fill(),
-            SafeAreaPadding.Named().Holding(EventListView.Build("EventList").AcrossTop(EventListView.Height, top: 122)));
+            SafeAreaPadding.Named().Holding(
+                EventListView.Build("EventList").AcrossTop(EventListView.Height, top: 122),
+                LoginItemView.Build("LoginBonus").AtTopLeft(74, 322)));
 
     public abstract class Component() : ScreenPart<HomeManager>(OnInitialize);
 }

@@ -21,6 +21,7 @@ static class AvatarCommands
         lacking.ForEach(itemId => belongings.AddAvatarItem(itemId, 1));
         belongings.Wear(outfit);
         belongings.CountWearing();
+        Feats.Add(call, Feat.Outfits);
         return Reply.Ok();
     }
 

@@ -18,6 +18,7 @@ static class GachaDraw
         var giftBox = new GiftBox(call, call.Player.Id);
         foreach (var prize in drawn)
             giftBox.Put(prize.Reward, $"「{gacha.Name}」の景品です");
+        Feats.Add(call, Feat.Pulls, drawn.Count);
         return Reply.Of(new
         {
             prizes = drawn.Select(prize =>

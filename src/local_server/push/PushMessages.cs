@@ -1,3 +1,5 @@
+using System.Data;
+
 namespace Ribbonfall.LocalServer;
 
 public sealed record RaisedPush(string Title, string Body);
@@ -21,12 +23,12 @@ static class PushMessages
         """, new { playerId, category, body, call.Now }) > 0;
 
     /// <summary>What waits for a device, oldest first. Each message is handed out once.</summary>
-    public static List<RaisedPush> Take(Call call, string token)
+    public static List<RaisedPush> Take(IDbConnection db, long now, string token)
     {
-        var oldest = call.Now - KeptSeconds;
-        var bodies = call.Db.Query<string>(
+        var oldest = now - KeptSeconds;
+        var bodies = db.Query<string>(
             "SELECT body FROM push_messages WHERE token = @token AND raised_at >= @oldest ORDER BY id", new { token, oldest });
-        call.Db.Execute("DELETE FROM push_messages WHERE token = @token OR raised_at < @oldest", new { token, oldest });
+        db.Execute("DELETE FROM push_messages WHERE token = @token OR raised_at < @oldest", new { token, oldest });
         return [.. bodies.Select(body => new RaisedPush(Title, body))];
     }
 }

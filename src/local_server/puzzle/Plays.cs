@@ -43,12 +43,14 @@ static class Plays
     public static void Finish(Call call, Play play, PlayResult result)
     {
         Close(call, call.Player.Id);
+        Feats.AddPlay(call, play, result);
         if (!result.IsClear)
             return;
         if (play.CostLife)
             call.Player.AddLife(1);
         if (play.StageId == call.Player.Level && Stages.Exists(call, play.StageId + 1))
             call.Player.Level++;
+        new Chests(call, call.Player).NoteClear(play.StageId);
     }
 
     public static void Close(Call call, int playerId) =>

@@ -22,6 +22,11 @@ public interface IDevice
 
     IStore Store { get; }
 
+    Gallery Gallery { get; }
+
+    /// <summary>Hands the file at an absolute path to the share sheet. False when nothing would take it.</summary>
+    bool Share(string path);
+
     /// <summary>Opens an address that <see cref="Device.OpenUrl"/> has let through.</summary>
     void Open(Uri address);
 

@@ -22,9 +22,10 @@ public abstract class Texture
     public static Texture? Decode(byte[] file, string name = "") => BitmapTexture.Open(name, file);
 
     /// <summary>The picture as it is now, at its natural size.</summary>
-    public byte[] EncodePng() => Png.Render((int)Size.X, (int)Size.Y, canvas =>
+    /// <param name="sixteenBit">Keeps four bits of each channel, dithered.</param>
+    public byte[] EncodePng(bool sixteenBit = false) => Png.Render((int)Size.X, (int)Size.Y, canvas =>
         Runtime.Current.Renderer.Draw(canvas, SKRect.Create((int)Size.X, (int)Size.Y), Size, pixelsPerUnit: 1,
-            painter => Paint(painter, new Rect(Vector2.Zero, Size), Color.White)));
+            painter => Paint(painter, new Rect(Vector2.Zero, Size), Color.White)), sixteenBit);
 
     /// <summary>Draws the whole picture, unsliced, over <paramref name="area"/>.</summary>
     internal abstract void Paint(Painter painter, Rect area, Color tint);

@@ -20,11 +20,11 @@ public sealed class HomeScreenTests : IDisposable
     public void The_summary_reaches_its_owners_and_what_it_leaves_out_is_cleared()
     {
         ReturnHome("""{"present":1,"badge":{"sns":1},"cycle_quest":{"gifts":[{"cycle_id":1,"level":10}]}}""");
-        Assert.Equal((1, 1), (game.User.present.CurrentValue, DataManager.gameData.badgeData.sns.Value));
+        Assert.Equal((1, 1), (game.User.present.CurrentValue, DataManager.gameData.badgeData.sns.CurrentValue));
         Assert.Single(game.User.cycle_QuestData.CurrentValue.unreceived_List);
 
         ReturnHome("{}");
-        Assert.Equal((0, 0), (game.User.present.CurrentValue, DataManager.gameData.badgeData.sns.Value));
+        Assert.Equal((0, 0), (game.User.present.CurrentValue, DataManager.gameData.badgeData.sns.CurrentValue));
         Assert.False(game.Has("EventList/Content/Banner"));
     }
 
@@ -116,11 +116,15 @@ public sealed class HomeScreenTests : IDisposable
     public void The_first_roulette_is_received_at_once_and_the_sheets_in_turn_on_request()
     {
         UseBonuses();
-        Receives("""{"login_bonuses":[{"id":1,"gacha":{"prize_id":7,"prizes":[]}},{"id":2,"gacha":{"prize_id":8}}]}""");
+        Receives("""
+            {"login_bonuses":[
+                {"id":1,"gacha":{"prize_id":7,"prizes":[{"id":7,"item_kind":0,"item_id":0,"item_num":1}]}},
+                {"id":2,"gacha":{"prize_id":8}}]}
+            """);
         ReturnHome("""{"present":1,"login_bonuses":[{"id":99},{"id":1},{"id":2},{"id":5},{"id":4}]}""");
         Assert.Equal(["1"], Received());
         Assert.Equal(1, game.User.present.CurrentValue);
-        Assert.Equal(7, Assert.IsType<LoginRouletteDialog>(Assert.Single(game.Dialogs)).gachaModel!.prize_id);
+        Assert.Equal(7, Assert.IsType<LoginRouletteDialog>(Assert.Single(game.Dialogs)).prize.prize_id);
         Assert.True(Home.IsReceivedLoginBonuse(4));
 
         game.Root.dialogManager.ClearAllDialog();
@@ -162,13 +166,8 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(end, game.User.ap_unlimited_ed_dttm.CurrentValue);
     }
 
-    static void UseBonuses()
-    {
-        DataManager.m_app_loginBonusDataModel =
-            [new() { id = 1, type = 0 }, new() { id = 2, type = 0 }, new() { id = 4, type = 4 }, new() { id = 5, type = 5 }];
-        Template.Register("Prefabs/Dialog/LoginRouletteDialog", () => Theme.Dialog<LoginRouletteDialog>(null, 100, 100));
-        Template.Register("Prefabs/Dialog/LoginStepDialog", () => Theme.Dialog<StubDialog>(null, 100, 100));
-    }
+    static void UseBonuses() => DataManager.m_app_loginBonusDataModel =
+        [new() { id = 1, type = 0 }, new() { id = 2, type = 0 }, new() { id = 4, type = 4 }, new() { id = 5, type = 5 }];
 
     static Fault Success(string json)
     {
@@ -187,6 +186,4 @@ public sealed class HomeScreenTests : IDisposable
         game.Wire.Next("user.get_home", Success(summary));
         game.GoTo(Scene.Home);
     }
-
-    sealed class StubDialog : PanelDialog;
 }

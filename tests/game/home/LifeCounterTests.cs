@@ -74,13 +74,16 @@ public sealed class LifeCounterTests : IDisposable
         game.User.ChangeSupportItem(9999, 1);
         game.Tap("Life/Plus");
         game.Wait(2);
-        var item = Assert.Single(game.All("ItemObj")).Get<StaminaRecoveryItem>().itemModel;
-        game.Tap("ItemObj");
+        var rows = game.All("ItemObj");
+        Assert.Equal([200, 201], rows.Select(row => row.Get<StaminaRecoveryItem>().itemModel.support_item_id));
+        var item = rows[0].Get<StaminaRecoveryItem>().itemModel;
+        game.Tap(rows[0]);
         Assert.Equal("アイテムが不足しています", game.Ok());
 
         item.num = 2;
         game.Wire.Forget();
-        game.Tap("ItemObj");
+        game.Wait(0.5);
+        game.Tap(rows[0]);
         Assert.Equal("アイテムを使用しますか？\nライフ", game.Yes());
         game.Wait(0.5);
         Assert.Equal(2, item.num);

@@ -71,6 +71,14 @@ public sealed class StreetLifeTests : IDisposable
     }
 
     [Fact]
+    public void A_meeting_makes_next_to_no_garbage_while_life_counts_down()
+    {
+        game.User.ChangeAP(1, CommonFunc.Instance.changeDateTime(DataManager.serverDtm));
+        game.Until(() => !Stage.isAvaMove);
+        Assert.InRange(game.BytesPerFrame(seconds: 3), 0, 512);
+    }
+
+    [Fact]
     public void A_home_that_was_left_does_nothing_more()
     {
         var (left, turns) = (HomeManager.instance, 0);

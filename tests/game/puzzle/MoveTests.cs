@@ -130,20 +130,9 @@ public class MoveTests : BoardTest
     [Fact]
     public void A_board_at_rest_makes_next_to_no_garbage()
     {
-        long BytesPerFrame()
-        {
-            game.Wait(3);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 600; frame++)
-                game.Runtime.Step();
-            return (GC.GetAllocatedBytesForCurrentThread() - before) / 600;
-        }
-
-        var board = Play(new StageSketch().Filled(PieceCatalog.RandomColor).Refilled());
-        var withBoard = BytesPerFrame();
-        board.Main.Owner.Destroy();
-
-        Assert.True(withBoard - BytesPerFrame() < 128);
+        Play(new StageSketch().Filled(PieceCatalog.RandomColor).Refilled());
+        game.Wait(3);
+        Assert.InRange(game.BytesPerFrame(seconds: 10), 0, 320);
     }
 
     [Fact]

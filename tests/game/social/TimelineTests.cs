@@ -99,6 +99,7 @@ public sealed class TimelineTests : IDisposable
         game.TapOn(game.PostCard("わたしも"), "Author/Avatar");
         Assert.Same(Frame.m_popup[1], Frame.OpenProfileDialog(Frame.m_popup[1].Get<ProfileDialog>().m_user_id));
         Assert.Equal([false, true], Frame.m_popup.Select(popup => popup.Active));
+        game.Until(() => game.Find<AvatarControl>("Portrait/Avatar").IsReady);
         game.Tap("Header/Back");
         Assert.True(Assert.Single(Frame.m_popup).Active && !game.Has("HomePanel"));
 

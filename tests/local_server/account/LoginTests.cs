@@ -22,7 +22,7 @@ public sealed class LoginTests : IDisposable
              "ap_unlimited_ed_dttm": "", "avatar": {"items": [1, 11, 41, 51, 81, 91]} }
             """);
         Assert.Equal(
-            [(1, 0), (2, 0), (3, 0), (100, 0), (101, 0), (102, 0), (200, 0)],
+            [(1, 0), (2, 0), (3, 0), (100, 0), (101, 0), (102, 0), (200, 0), (201, 0)],
             login.Rows("support_items").Select(item => (item.Int("support_item_id"), item.Int("num"))));
     }
 

@@ -21,8 +21,9 @@ public sealed class DataTests : IDisposable
         Assert.Equal(TableIds, versions.Select(table => table.Int("id")));
         Assert.All(versions, table => Assert.NotNull(tables[table.Text("name")]));
         Assert.Equal(Enumerable.Range(1, 10), tables.Rows("puzzle_continue").Select(row => row.Int("id")));
+        const int unlimitedLife = 201;
         Assert.Equal(
-            tables.Rows("support_item").Select(row => row.Int("id")),
+            tables.Rows("support_item").Select(row => row.Int("id")).Except([unlimitedLife]),
             tables.Rows("shop_product").Select(row => row.Int("item_id")));
         foreach (var id in new object[] { "", "x", 0, -1, 1 << 12, 5 })
             Assert.Equal(1, await device.Code("data.get_data", ("id", id)));

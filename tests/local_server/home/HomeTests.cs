@@ -26,6 +26,18 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public async Task Nobody_visits_across_a_block_and_the_muted_stay_away()
+    {
+        var (ann, bea, cat) = (await Member.Join(world, "Ann"), await Member.Join(world, "Bea"), await Member.Join(world, "Cat"));
+        world.Sql($"UPDATE players SET tutorial_step = 3 WHERE id < {ann.Id}");
+        await ann.To(bea, "blacklist.register");
+        await ann.To(cat, "user.set_mute");
+
+        foreach (var (host, visitors) in new (Member, int[])[] { (ann, []), (bea, [cat.Id]), (cat, [ann.Id, bea.Id]) })
+            Assert.Equal(visitors, (await host.Ok("user.get_home")).Rows("others").Select(row => row.Int("user_id")).Order());
+    }
+
+    [Fact]
     public async Task In_every_month_the_banners_are_current_and_their_pictures_exist()
     {
         var host = await world.Player();

@@ -2,6 +2,45 @@ namespace Ribbonfall.Playtest;
 
 static class RewardsTour
 {
+    [Tour("LoginBonus")]
+    static void ShowLoginBonuses(World world, Album album)
+    {
+        var game = world.StartReadyMade().LogIn();
+        world.Sql("UPDATE login_bonuses SET step = 5");
+        game.LogInAfter(days: 1);
+        album.Take(game, "LoginRouletteDialog-weekend");
+        game.DismissRoulette();
+        album.Take(game, "Home-bonus");
+        game.Tap("LoginBonus/Image");
+        album.Take(game, "LoginStepDialog", after: 2);
+
+        game.Tap("PanelBase/Button_0");
+        game.LogInAfter(days: 1).Tap("PanelBase/Button_0");
+        album.Take(game, "LoginRouletteDialog", after: 1.8);
+        game.Tap("PanelBase/Button_1");
+        album.Take(game, "LoginRewardDialog", after: 4);
+        game.Tap("LoginRewardDialog/Button");
+        game.Tap("LoginBonus/Image");
+        album.Take(game, "LoginStepDialog-full", after: 2);
+    }
+
+    [Tour("Chests")]
+    static void ShowChests(World world, Album album)
+    {
+        var game = world.StartReadyMade().LogIn();
+        game.Tap("Image_2");
+        album.Take(game, "CycleGiftDialog-next");
+        game.Tap("PanelBase/Button");
+
+        world.Sql($"INSERT INTO chests (player_id, level) VALUES ({game.User.userID}, 30)");
+        game.GoTo(MySceneManager.Scene.Home);
+        game.Tap("Image_2");
+        album.Take(game, "CycleGiftDialog");
+        game.Tap("PanelBase/Button");
+        album.Take(game, "CycleGiftDialog-open", after: 1.4);
+        album.Take(game, "CycleGiftResultDialog", after: 1.5);
+    }
+
     [Tour("Gift")]
     static void ShowGifts(World world, Album album)
     {

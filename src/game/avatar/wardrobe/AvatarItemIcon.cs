@@ -13,12 +13,14 @@ public class AvatarItemIcon : LiteScrollItemControl
     public override void UpdateView()
     {
         var known = m_itemID != 0 && DataManager.m_app_avatarItem.Exists(row => row.id == m_itemID);
-        var count = known ? DataManager.userData.avatarItemList.Find(owned => owned.avatar_item_id == m_itemID)?.num ?? 0 : 0;
         Owner.Get<Button>().Interactable = known;
         Owner.Get<Group>().Opacity = known ? 1 : 0.4f;
         m_chackMark.Active = known && Outfit.Contains(m_itemID);
-        m_itemIcon.Show((int)AppDefine.ITEM_KIND_TYPE.KIND_AVATAR_ITEM, m_itemID, count);
+        m_itemIcon.Show((int)AppDefine.ITEM_KIND_TYPE.KIND_AVATAR_ITEM, m_itemID, known ? CountOf(m_itemID) : 0);
     }
+
+    protected virtual int CountOf(int itemID) =>
+        DataManager.userData.avatarItemList.Find(owned => owned.avatar_item_id == itemID)?.num ?? 0;
 
     protected static SceneObject Assemble(float size, AvatarItemIcon cell)
     {

@@ -18,6 +18,11 @@ public sealed class StaminaController : Component
     // The counter runs on, hidden, while another account logs in; it must not credit that one from this one's time.
     readonly UserDataModel user = DataManager.userData;
 
+    /// <summary>What the texts say. They are formatted when it changes, not every frame.</summary>
+    (Reading Kind, int Life, int Seconds)? shown;
+
+    enum Reading { Recovering, Full, Unlimited }
+
     int Life => user.nowAp.CurrentValue;
     int MaxLife => user.maxAp.CurrentValue;
 
@@ -86,6 +91,7 @@ public sealed class StaminaController : Component
 
     void OnRecoveryStart(string text)
     {
+        shown = null;
         if (DateOf(text) is { } start)
             Init(Life, MaxLife, start, DataManager.constData.AP_INTERVAL);
         else
@@ -105,7 +111,7 @@ public sealed class StaminaController : Component
     {
         if (IsStaminaInfinite())
         {
-            Show(Unlimited, $@"{InfiniteLimitTime - GetTimeNow():hh\:mm\:ss}");
+            Show(Reading.Unlimited, (int)(InfiniteLimitTime - GetTimeNow()).TotalSeconds);
             return;
         }
 
@@ -116,11 +122,10 @@ public sealed class StaminaController : Component
             CountFrom(recoveryStartTime.AddSeconds(recoverTimePerStamina));
         }
 
-        var rest = (int)(recoverTimePerStamina - Elapsed() + 1);
         if (IsStaminaFull())
-            Show(FullLife, NoWait);
+            Show(Reading.Full, 0);
         else
-            Show($"{Life}", $"{rest / 60:00}:{rest % 60:00}");
+            Show(Reading.Recovering, (int)(recoverTimePerStamina - Elapsed() + 1));
     }
 
     // The record outlives this counter. With its old time, the next counter would credit the same points again.
@@ -130,10 +135,19 @@ public sealed class StaminaController : Component
         user.ChangeAP(Life, CommonFunc.Instance.changeDateTime(start));
     }
 
-    void Show(string life, string time)
+    void Show(Reading kind, int seconds)
     {
+        if (shown == (kind, Life, seconds))
+            return;
+        shown = (kind, Life, seconds);
+        var (life, time) = kind switch
+        {
+            Reading.Unlimited => (Unlimited, $@"{TimeSpan.FromSeconds(seconds):hh\:mm\:ss}"),
+            Reading.Full => (FullLife, NoWait),
+            _ => ($"{Life}", $"{seconds / 60:00}:{seconds % 60:00}"),
+        };
         staminaNumText?.Text = life;
-        staminaNumText?.FontSize = life == Unlimited ? UnlimitedSize : LifeSize;
+        staminaNumText?.FontSize = kind == Reading.Unlimited ? UnlimitedSize : LifeSize;
         restStaminaTimeText?.Text = time;
     }
 }

@@ -1,6 +1,6 @@
 namespace Ribbonfall.Game;
 
-/// <summary>The canvas of the top menu and the bottom bar. It outlives the scenes, and is shown on the home screen only.</summary>
+/// <summary>The canvas of the top menu and the bottom bar. It outlives the scenes, and shows on home only.</summary>
 public sealed class CommonMenuManager : Platform.Component
 {
     /// <summary>A value's name is the name of its template.</summary>
@@ -32,7 +32,8 @@ public sealed class CommonMenuManager : Platform.Component
 
     public void TopUIVisible(TopMenu menu) => Fill(topMenuBase, menu == TopMenu.__None ? null : $"Prefabs/TopMenu/{menu}");
 
-    public void BottomUIVisible(BottomMenu menu) => Fill(bottomMenuBase, menu == BottomMenu.__None ? null : $"Prefabs/BottomMenu/{menu}");
+    public void BottomUIVisible(BottomMenu menu) =>
+        Fill(bottomMenuBase, menu == BottomMenu.__None ? null : $"Prefabs/BottomMenu/{menu}");
 
     public void CanvasVisibleTrue() => CanvasVisible(true);
 

@@ -2,7 +2,7 @@ using static Ribbonfall.Game.GiftCategorySelectButton;
 
 namespace Ribbonfall.Game;
 
-/// <summary>The gift box's filter panel. It is a part of the scene, so it keeps its choice from one opening to the next.</summary>
+/// <summary>The gift box's filter panel. As a part of the scene, it keeps its choice from one opening to the next.</summary>
 public sealed class SortDialog : GiftBoxManager.Component
 {
     const float Seconds = 0.2f;

@@ -9,6 +9,11 @@ public sealed record Feed(string Command, Func<JsonObject, int, Feed.Page> Read,
     /// <summary>One of the readers of <see cref="SNSDataManager"/>.</summary>
     public delegate List<int> Reader(JsonObject reply, ref bool more);
 
+    /// <summary>What a pull past the top does besides adding what is new.</summary>
+    public enum Refresh { KeepsPaging, TellsMore, Reloads }
+
+    public Refresh OnRefresh { get; init; }
+
     /// <summary>Takes the place of the list's own note while this feed is shown.</summary>
     public string? EmptyText { get; init; }
 

@@ -36,11 +36,11 @@ public sealed class PagedList : Component
     /// <summary>Replaces the list with the feed's first page, once that has arrived.</summary>
     public void Load(Feed feed) => Send(feed, Fetch.First, []);
 
-    /// <summary>Adds what is new on top, and leaves the paging as it is.</summary>
+    /// <summary>Adds what is new on top, and leaves the paging as it is unless the feed says otherwise.</summary>
     public void Refresh()
     {
         if (Feed is not null)
-            Send(Feed, Fetch.Newer, []);
+            Send(Feed, Feed.OnRefresh == Feed.Refresh.Reloads ? Fetch.First : Fetch.Newer, []);
     }
 
     public void LoadOlder()
@@ -99,6 +99,8 @@ public sealed class PagedList : Component
             scroll.AddOnTop(page.Keys);
         if (fetch != Fetch.Newer)
             (Feed, older, pages) = (feed, page.Older, pagesBefore + 1);
+        else if (feed.OnRefresh == Feed.Refresh.TellsMore)
+            older = page.Older is null ? null : [("p", pages)];
 
         EmptyNote.Find<Label>("Text").Text = feed.EmptyText ?? emptyText;
         (EmptyNote.Active, newerHint.Active, olderHint.Active) = (scroll.m_idxList.Count == 0, true, m_more);

@@ -25,6 +25,12 @@ public static class SocialTheme
     /// <summary>A header with the ribbon "Title".</summary>
     public static SceneObject Header(string title) => Header().Holding(Theme.Ribbon("Title", title).Scaled(0.86f).AtTop(56));
 
+    /// <summary>A tab lights up when its list has arrived, so the toggle only shows, and a button over it asks.</summary>
+    public static Toggle ListTab(string name, string text, Action request, bool on) => Theme.Tab(name, text, on, width: 216)
+        .With<ToggleImageControll>()
+        .Holding(Theme.TouchArea("Button").Tappable().OnClick(request, SoundManager.SE_File.SE_9))
+        .Get<Toggle>();
+
     public static SceneObject OnClick(
         this SceneObject button, Action action, SoundManager.SE_File sound = SoundManager.SE_File.Decision) =>
         button.Sounding(sound).Where<Button>(self => self.Clicked += action);

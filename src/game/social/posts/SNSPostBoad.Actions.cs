@@ -42,7 +42,7 @@ public sealed partial class SNSPostBoad
         if (post.user_id == DataManager.userData.userID)
             OpenDialog("MyPostMenuDialog").Get<MyPostMenuDialog>().m_postIdx = post.idx;
         else
-            Send("board.get_menu", "tuid", post.user_id, relation => OpenUserMenu(post, relation));
+            Send("board.get_menu", "tuid", post.user_id, relation => FollowMenuDialog.Open(post.user_id, relation, post.idx));
     }
 
     public void OpenDeteilDialog()
@@ -64,17 +64,6 @@ public sealed partial class SNSPostBoad
     }
 
     static SceneObject OpenDialog(string name) => Dialogs.DrawDialog(Template.Load($"Prefabs/Dialog/{name}"));
-
-    static void OpenUserMenu(SnsPostDataModel post, JsonObject relation)
-    {
-        if (AuthorOf(post) is not { } author)
-            return;
-        if (relation.Has("follow"))
-            Cache.AddFollowUserID(author.user_id);
-        OpenDialog("FollowMenuDialog").Get<FollowMenuDialog>().SetParam(
-            author.user_id, relation.Has("opp_follow"), relation.Has("block"), relation.Has("mute"), relation.Has("spread_mute"),
-            post.idx);
-    }
 
     /// <summary>The key is taken now: by the time of the reply the card may have been reused for another post.</summary>
     void Mark(string command, Action<int> record, Action redraw, SceneObject mark)

@@ -17,12 +17,6 @@ public sealed partial class SNSHomePanel
     static SceneObject Captioned(string name, string icon, string caption) => SocialTheme.IconButton(name, icon, 84)
         .Holding(Theme.Outlined("Text", caption, 20, Palette.DeepPink).AtBottom(0).Sized(120, 30));
 
-    // A tab lights up when its list has arrived, so the toggle only shows, and a button over it asks.
-    static Toggle ListTab(string name, string text, Action request, bool on) => Theme.Tab(name, text, on, width: 216)
-        .With<ToggleImageControll>()
-        .Holding(Theme.TouchArea("Button").Tappable().OnClick(request, SoundManager.SE_File.SE_9))
-        .Get<Toggle>();
-
     SceneObject Header()
     {
         m_avatarIcon = AvatarIcon.Round("Avatar", 96).AtLeft(48).Get<AvatarIcon>();
@@ -30,8 +24,8 @@ public sealed partial class SNSHomePanel
         var profile = Theme.TouchArea("MyProfile").AtTopLeft(250, 58).Sized(464, 96).With<Button>().Holding(
             m_avatarIcon.Owner, m_name.Owner,
             Theme.Line("Hint", "プロフィールを見る ›", 22, Alignment.Left).Colored(Palette.Pink).Fill(left: 108, top: 50, bottom: 14));
-        timelineTab = ListTab("Timeline", "タイムライン", RequestHomeInfo, on: true);
-        likesTab = ListTab("Likes", "いいね", RequestGoodList, on: false);
+        timelineTab = SocialTheme.ListTab("Timeline", "タイムライン", RequestHomeInfo, on: true);
+        likesTab = SocialTheme.ListTab("Likes", "いいね", RequestGoodList, on: false);
 
         return SocialTheme.Header(HeaderHeight).Holding(
             profile.OnClick(OpenMyProfile),

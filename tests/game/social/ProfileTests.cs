@@ -1,0 +1,95 @@
+namespace Ribbonfall.Game.Tests;
+
+public sealed class ProfileTests : WithAFriend
+{
+    [Theory]
+    [InlineData("BlockBtn", "こはるさんのブロックを解除", "blacklist.unregister", null)]
+    [InlineData("MuteBtn", "こはるさんのミュートを解除", "user.set_mute", "0")]
+    [InlineData("QuoteMuteBtn", "こはるさんの拡散をミュート解除", "user.set_spread_mute", "0")]
+    public void The_menu_undoes_next_time_what_it_did(string entry, string label, string command, string? status)
+    {
+        game.ChooseFromUserMenu(entry);
+        Assert.Equal(entry != "BlockBtn", game.Find<Button>("Card/Message").Interactable);
+        game.Tap("Card/Menu");
+        game.Wait(0.3);
+        Assert.Equal(label, game.TextOf($"{entry}/Text"));
+        Assert.False(game.Has("ReportBtn"));
+
+        game.Wire.Next(command, Faults.Code(Refusal));
+        game.Tap(entry);
+        Assert.StartsWith("通信エラーが発生しました。", game.Ok());
+        Assert.Equal(label, game.TextOf($"{entry}/Text"));
+        Assert.Equal(status, game.Wire.Last(command)["status"]);
+    }
+
+    [Fact]
+    public void Unfollowing_a_follower_closes_the_way_to_messages()
+    {
+        game.Tap("Tabs/Message");
+        game.Tap("Header/Plus");
+        game.AwaitReplies();
+        Assert.True(game.Find<Button>("FollowerBard/Message").Interactable);
+        game.ChooseFromUserMenu("RemoveBtn", opener: "FollowerBard/Menu");
+        Assert.False(game.Find<Button>("FollowerBard/Message").Interactable);
+    }
+
+    [Fact]
+    public void A_pull_reloads_the_block_list()
+    {
+        game.ChooseFromUserMenu("BlockBtn");
+        OpenOwnProfile();
+        game.Tap("Own/Admin");
+        game.Tap("Blocked");
+        game.ChooseFromUserMenu("BlockBtn", opener: "FollowBard/Menu");
+        game.PullList("Body/Players", atTop: true);
+        Assert.Equal("ブロックしている人はいません", game.TextOf("Players/Empty/Text"));
+        Assert.DoesNotContain("follow.list", game.Wire.Commands);
+    }
+
+    [Fact]
+    public void A_comment_is_sent_only_when_changed_and_outlasts_a_refusal()
+    {
+        OpenOwnProfile();
+        game.Tap("EditComment");
+        Assert.False(game.Find<Button>("SendComment").Interactable);
+        game.Type("Card/InputField", "よろしく");
+        game.Wire.Next("user.set_comment", Faults.Code(Refusal));
+        game.Tap("SendComment");
+        game.AwaitReplies();
+        game.Tap("SendComment");
+        game.AwaitReplies();
+        Assert.Equal("よろしく", game.TextOf("Card/Comment/Text"));
+        Assert.False(game.Has("SendComment"));
+    }
+
+    [Fact]
+    public void Only_spare_items_are_offered_and_nothing_changes_without_the_fee_or_the_servers_word()
+    {
+        var (worn, twice) = (game.User.equipItemIDList[0], game.User.equipItemIDList[1]);
+        game.User.SetUserAvatarItemModel(twice, 1);
+        game.Tap("Card/Present");
+        var offered = game.Find<LiteScroll>("PanelBase/Items").itemIdlist;
+        Assert.Equal((false, true), (offered.Contains(worn), offered.Contains(twice)));
+        Assert.False(game.Find<Button>("SendBtn").Interactable);
+
+        game.Tap("container/Item");
+        game.User.ChangeBillingItem(AppDefine.PRESENT_SEND_COST - 1 - game.User.haveBillingItem.CurrentValue);
+        game.Tap("SendBtn");
+        Assert.StartsWith("ダイヤが不足してます。", game.No());
+        game.User.ChangeBillingItem(1);
+        Assert.Equal($"{AppDefine.PRESENT_SEND_COST}", game.TextOf("Have/Text"));
+
+        game.Wire.Next("present.send", Faults.Code(Refusal));
+        game.Tap("SendBtn");
+        Assert.StartsWith("プレゼントを贈るには", game.Yes());
+        game.Ok();
+        Assert.Equal(1, SendPresentDialog.Spare(game.Find<SendPresentDialog>("SendPresentDialog").m_selectedItemID));
+    }
+
+    void OpenOwnProfile()
+    {
+        game.Tap("Tabs/Home");
+        game.Tap("MyProfile");
+        game.AwaitReplies();
+    }
+}
