@@ -7,7 +7,8 @@ public sealed partial class TutorialManager
     public InputField m_inputField = null!;
     public Button sendNameButton = null!, serviceButton = null!;
 
-    public void CheckName() => Client.Request("check_name", new() { ["name"] = m_inputField.Text }, CheckNameResult, sslflag: true);
+    public void CheckName() =>
+        Client.Request("check_name", new() { ["name"] = m_inputField.Text }, CheckNameResult, sslflag: true);
 
     public void CheckNameResult(ApiRequestManager.Result result)
     {

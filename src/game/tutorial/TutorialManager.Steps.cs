@@ -91,7 +91,7 @@ public sealed partial class TutorialManager
         Device.Preferences.SetInt(key, 1);
     }
 
-    /// <summary>Answers with the step's items. After a restart the login may have brought them, and they do not count twice.</summary>
+    /// <summary>Answers with the step's items. Those that the login has brought after a restart do not count twice.</summary>
     static List<int> GiveRowItems()
     {
         List<int> items = [.. (Row?.param_0 ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];

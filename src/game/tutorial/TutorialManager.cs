@@ -45,7 +45,7 @@ public sealed partial class TutorialManager : Component
         set => User.tutorial_id = value;
     }
 
-    /// <summary>Shows the present step and performs its action; if the guide is still typing, as soon as she has finished.</summary>
+    /// <summary>Shows the present step and performs its action; a guide who is still typing finishes first.</summary>
     public void CheckTutorial()
     {
         dispatchDue = false;

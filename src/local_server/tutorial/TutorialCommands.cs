@@ -45,6 +45,7 @@ static class TutorialCommands
         var won = call.Db.ExecuteScalar<int>(
             "SELECT item_id FROM presents WHERE player_id = @Id AND sender_id IS NULL AND item_kind = @AvatarItem ORDER BY id",
             new { call.Player.Id, ItemKind.AvatarItem });
-        return GachaDraw.Show(Gacha.Open(call).SelectMany(gacha => gacha.Prizes(call)).Where(prize => prize.Reward.ItemId == won));
+        var prizes = Gacha.Open(call).SelectMany(gacha => gacha.Prizes(call));
+        return GachaDraw.Show(prizes.Where(prize => prize.Reward.ItemId == won));
     }
 }

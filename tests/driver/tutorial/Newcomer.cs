@@ -11,7 +11,8 @@ public sealed class Newcomer(GameDriver game, bool hurried = false)
     Vector2 lastTap = new(540, 960);
 
     /// <summary>Whether the guide has said all that she has to say at the present step.</summary>
-    public bool HasBeenTold => Tutorial.beforeTutorialID == Step && Tutorial.navi is { m_textCompleted: true, m_baloon.Active: true };
+    public bool HasBeenTold =>
+        Tutorial.beforeTutorialID == Step && Tutorial.navi is { m_textCompleted: true, m_baloon.Active: true };
 
     int Step => game.User.tutorial_id;
     TutorialManager Tutorial => game.Root.tutorialManager;
@@ -37,7 +38,8 @@ public sealed class Newcomer(GameDriver game, bool hurried = false)
 
     void Move()
     {
-        var targets = Scenes.Stage.AllInTree<TutorialArrow>().Where(arrow => arrow.Owner.IsActiveInHierarchy).Select(Target).ToList();
+        var targets = Scenes.Stage.AllInTree<TutorialArrow>()
+            .Where(arrow => arrow.Owner.IsActiveInHierarchy).Select(Target).ToList();
         var mayAct = hurried || HasBeenTold;
         if (game.Message is not null)
             _ = game.Dialogs[^1] is SelectDialogView ? game.No() : game.Ok();
@@ -57,8 +59,8 @@ public sealed class Newcomer(GameDriver game, bool hurried = false)
             game.Step(4);
     }
 
-    static Vector2 PieceUnder(SceneObject anchor) =>
-        anchor.Transform.Position - (Camera.Main!.WorldToScreen(new Vector2(0.3f, 0.5f)) - Camera.Main.WorldToScreen(Vector2.Zero));
+    static Vector2 PieceUnder(SceneObject anchor) => anchor.Transform.Position -
+        (Camera.Main!.WorldToScreen(new Vector2(0.3f, 0.5f)) - Camera.Main.WorldToScreen(Vector2.Zero));
 
     void Tap(SceneObject target) => game.Tap(lastTap = target.Transform.WorldRect.Center);
 

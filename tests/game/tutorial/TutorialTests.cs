@@ -16,8 +16,8 @@ public sealed class TutorialTests : IDisposable
         var game = world.Start().LogIn();
         new Newcomer(game, hurried).PlayTo(-1);
 
-        // The free pull reports its step itself.
-        Assert.Equal(Enumerable.Range(1, 55), game.Wire.Requests.Where(sent => sent.Name == Report).Select(sent => int.Parse(sent["id"]!)));
+        var reports = game.Wire.Requests.Where(sent => sent.Name == Report);
+        Assert.Equal(Enumerable.Range(1, 55), reports.Select(sent => int.Parse(sent["id"]!)));
         AssertFinished();
     }
 
@@ -79,7 +79,8 @@ public sealed class TutorialTests : IDisposable
         tutorial.GoAnyScene(MySceneManager.Scene.Quest);
         game.GoTo(MySceneManager.Scene.Title);
         game.Wait(3);
-        Assert.Equal((null, false, MySceneManager.Scene.Title), (tutorial.navi, tutorial.userRegisterBase.Active, tutorial.nextScene));
+        Assert.Null(tutorial.navi);
+        Assert.Equal((false, MySceneManager.Scene.Title), (tutorial.userRegisterBase.Active, tutorial.nextScene));
         new Newcomer(game.LogIn()).PlayTo(5);
     }
 
@@ -87,7 +88,7 @@ public sealed class TutorialTests : IDisposable
     {
         var user = world.Start().LogIn().User;
         Assert.Equal((-1, Newcomer.Name, 3, 5), (user.tutorial_id, user.name, user.level.CurrentValue, user.nowAp.CurrentValue));
-        Assert.Equal(0 + 50, user.haveBillingItem.CurrentValue);
+        Assert.Equal(50, user.haveBillingItem.CurrentValue);
         // Ten to start with, the outfit's six, the free prize and the two parting gifts.
         Assert.Equal(Enumerable.Repeat(1, 19), user.avatarItemList.Select(owned => owned.num));
     }
