@@ -18,12 +18,14 @@ static class GachaDraw
         var giftBox = new GiftBox(call, call.Player.Id);
         foreach (var prize in drawn)
             giftBox.Put(prize.Reward, $"「{gacha.Name}」の景品です");
-        return Reply.Of(new
-        {
-            prizes = drawn.Select(prize =>
-                new { prize.Rarity, prize.Reward.ItemKind, prize.Reward.ItemId, prize.Reward.ItemNum }),
-        });
+        Feats.Add(call, Feat.Pulls, drawn.Count);
+        return Show(drawn);
     }
+
+    public static Reply Show(IEnumerable<Gacha.Prize> drawn) => Reply.Of(new
+    {
+        prizes = drawn.Select(prize => new { prize.Rarity, prize.Reward.ItemKind, prize.Reward.ItemId, prize.Reward.ItemNum }),
+    });
 
     static Gacha.Prize DrawOne(List<Gacha.Prize> prizes, Random random)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ribbonfall.LocalServer;
 
 enum LoginBonusType { Roulette = 0, TotalSheet = 4, ConsecutiveSheet = 5 }
@@ -13,7 +11,7 @@ sealed class LoginBonuses(Call call, Player player)
     /// <summary>A full sheet starts over on the next day.</summary>
     const int DaysOnASheet = 7;
 
-    public DateOnly Today { get; } = DateOnly.FromDateTime(DateTime.Parse(call.DateText(call.Now), CultureInfo.InvariantCulture));
+    public DateOnly Today => call.Today;
 
     /// <summary>None during the tutorial.</summary>
     public IReadOnlyList<LoginBonus> Offered =>

@@ -18,6 +18,12 @@ sealed class Call(ServerOptions options)
     /// <summary>The time of the whole command. Times are Unix seconds everywhere but on the wire.</summary>
     public long Now { get; } = options.Clock.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary><see cref="Now"/> on the server's wall clock, by which days turn over.</summary>
+    public DateTime LocalTime =>
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(Now), options.Clock.LocalTimeZone).DateTime;
+
+    public DateOnly Today => DateOnly.FromDateTime(LocalTime);
+
     public Players Players => field ??= new Players(this);
 
     /// <summary>Not for commands that are open to <see cref="Access.Anyone"/>.</summary>

@@ -34,6 +34,8 @@ enum ResultCode
     StageNotOpen = 40,
     UnknownPlay = 41,
 
+    QuestNotComplete = 45,
+
     UserNotFound = 50,
     PostNotFound = 51,
     NotAllowed = 52,

@@ -43,6 +43,7 @@ static class Plays
     public static void Finish(Call call, Play play, PlayResult result)
     {
         Close(call, call.Player.Id);
+        Feats.AddPlay(call, play, result);
         if (!result.IsClear)
             return;
         if (play.CostLife)

@@ -93,6 +93,55 @@ public sealed class GachaShowTests : OnTheGachaScene
         Assert.Equal((41, 0, false), (game.User.tutorial_id, game.Dialogs.Count, Effect.IsAlive));
     }
 
+    [Fact]
+    public void Hammering_on_OK_does_not_pay_for_another_pull()
+    {
+        Draw(FrostTights);
+        Await(LoopState.Loop_2);
+        RevealNext();
+        game.Tap("SkipButton");
+
+        var ok = game.Find("Base/Button").Transform.WorldRect.Center;
+        for (var i = 0; i < 10; i++)
+        {
+            game.Tap(ok);
+            game.Wait(0.15);
+        }
+        Assert.False(game.Has("GachaResultDialog"));
+        Assert.Single(game.Wire.Commands, "gacha.exec");
+    }
+
+    [Fact]
+    public void A_prize_is_taken_from_the_gift_box_and_worn()
+    {
+        Pull(ten: true);
+        Await(LoopState.Loop_2);
+        RevealNext();
+        game.Tap("SkipButton");
+        var prize = game.All("GachaGetItemObject").First(row => row.Find("NewIcon").Active).GetInTree<ItemIconImage>().m_itemID;
+        CloseResults();
+        game.Tap("GachaPullDialog/Button");
+        game.Tap("TopUI/HomeButton");
+        game.Tap("BottomUI/HomeButton");
+        game.WaitFor(MySceneManager.Scene.Home);
+        Assert.Equal(1, game.User.present.CurrentValue);
+
+        game.Tap("GiftBox/Button");
+        game.WaitFor(MySceneManager.Scene.Gift);
+        game.Tap("AllReceiveButton");
+        game.Until(() => game.Has("Empty"));
+
+        game.GoTo(MySceneManager.Scene.Dressup);
+        game.Tap("Tabs/all");
+        game.TapGarment(prize);
+        if (game.Message is not null)
+            game.Yes();
+        game.Until(Scenes.FindFirst<DressupSceneManager>()!.ButtonActive);
+        game.Tap("SaveEquip");
+        game.No();
+        Assert.Contains(prize, game.LogIn().User.equipItemIDList);
+    }
+
     /// <summary>Pulls, and has the server answer with these items.</summary>
     KeyframePlayer Draw(params int[] items)
     {

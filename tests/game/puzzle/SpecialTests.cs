@@ -119,6 +119,19 @@ public class SpecialTests : BoardTest
     }
 
     [Fact]
+    public void Bombs_that_go_off_on_top_of_each_other_all_hit_but_are_shown_as_one()
+    {
+        var board = Play(Rocks().Put(0, 0, Rainbow, BigBomb).Put(5, 8, Red, Rock, Red).Put(0, 10, SpareMove));
+
+        board.Swipe(0, 0, Right);
+        game.Wait(1.5);
+
+        // The vanishings are over. What is left is the rainbow, its partner's blast and one for the two red pieces.
+        Assert.Equal(3, board.Main.Owner.AllInTree<AnimationControl>().Count());
+        Assert.Equal((210, 200, 210), (IdOf(board.Rest()[3, 8]), IdOf(board[6, 8]), IdOf(board[8, 8])));
+    }
+
+    [Fact]
     public void A_rainbow_takes_one_layer_from_the_ice_that_it_is_swapped_with()
     {
         var board = Play(new StageSketch().Put(0, 0, Rainbow, 1400 + Green)).Swipe(0, 0, Right).Rest();

@@ -66,6 +66,25 @@ public class StageEndTests : BoardTest
         Assert.Single(game.Wire.Commands, "puzzle.continue");
     }
 
+    [Fact]
+    public void The_diamonds_for_a_continue_are_bought_without_leaving_the_play()
+    {
+        var board = LastMove("1,20");
+        game.User.ChangeBillingItem(-1200);
+        game.Tap("PanelBase/Button_0");
+        game.Yes();
+        game.Until(() => game.All("BillingItem") is [_, var pack, ..] && Headless.CanTap(pack));
+        game.Tap(game.All("BillingItem")[1]);
+        game.Yes();
+        game.Ok();
+        game.Tap("ShopDialog/PanelBase/CloseButton");
+
+        Accept("puzzle.continue");
+        game.Tap("PuzzleContinueDialog/PanelBase/Button_0");
+        game.Until(() => board.Main.isPlayable);
+        Assert.Equal((5, 30), (board.Main.turn, game.User.haveBillingItem.CurrentValue));
+    }
+
     [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 5)]

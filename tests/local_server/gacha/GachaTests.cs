@@ -26,6 +26,8 @@ public sealed class GachaTests : IDisposable
             var detail = await device.Ok("gacha.get_detail", ("id", gacha.Int("id")));
             var rates = (await device.Ok("gacha.get_rate", ("id", gacha.Int("id"))))["prizes"]!;
             Assert.Equal(100, detail.Rows("prizes").Sum(prize => Math.Round((decimal)rates[$"{prize.Int("id")}"]!["rate"]!, 2)));
+            // Without a five-star prize, a gacha would never get a special curtain.
+            Assert.Contains(detail.Rows("prizes"), prize => prize.Int("rarity") == 5);
             var banner = Path.ChangeExtension(gacha.Text("banner_path"), "svg");
             Assert.True(File.Exists(Path.Combine(World.ShippedContent, "served/images/notice", banner)), banner);
             products.AddRange(detail.Rows("products").Select(product => product.Int("id")));

@@ -44,8 +44,10 @@ public sealed class GachaResultDialog : PanelDialog
         Close();
     }
 
+    // The panel grows upward, so OK never lies over a button of the pull dialog, where one tap too many would cost diamonds.
     [Template("Prefabs/Dialog/GachaResultDialog")]
-    static SceneObject Build() => Theme.DialogOf<GachaResultDialog>(new SceneObject("PanelBase").Holding(
+    static SceneObject Build() => Theme.DialogOf<GachaResultDialog>(
+        new SceneObject("PanelBase").Pivoted(0.5f, 0).AtBottom((Canvas.Height - TallestPanel) / 2).Holding(
             Theme.Panel("Base").Fill().Holding(
                 Theme.Ribbon("Title", "ガチャ結果").AtTop(18),
                 Theme.List("Scroll View").Shaded().Fill(left: 34, top: 92, right: 34, bottom: 206),

@@ -6,12 +6,20 @@ sealed record PieceEffect(string Clip, float Hold)
 {
     const string ObjectName = "piece_effect/piece_effect_Control", PiecePart = "bace_piece", PieceCells = "icon_piece";
 
+    /// <summary>The wide, see-through parts, which cost the most to draw.</summary>
+    static readonly string[] Halo = ["shade", "rays", "glow", "wave", "ring"];
+
     /// <summary>Whether it is the vanishing of one piece, which takes the small image.</summary>
     public bool IsSmall { get; init; }
 
     public float CameraSize { get; init; } = 512;
     public float Scale { get; init; } = 1;
     public bool Loops { get; init; }
+
+    public bool HasHalo { get; init; } = true;
+
+    /// <summary>How many cells to each side it hides another of its kind; null when every one is shown.</summary>
+    public GridCell? Covers { get; init; }
 
     /// <summary>Counted from when the image has loaded.</summary>
     public float ShownFor { get; init; } = Hold;
@@ -41,6 +49,8 @@ sealed record PieceEffect(string Clip, float Hold)
     {
         yield return Wait.Until(() => control.m_initialized);
         control.m_vanimControl!.ChangeCellMap(PiecePart, PieceCells, cellName, PieceCells, "pz_nomal_01");
+        foreach (var part in HasHalo ? [] : Halo)
+            control.m_vanimControl.GetPartsObject(part)!.Active = false;
         control.SetAnimation(Clip, Loops);
         control.Owner.DestroyAfter(ShownFor);
     }

@@ -34,7 +34,8 @@ static class PostCommands
     public static Reply Like(Call call)
     {
         var post = Reachable(call);
-        Posts.Like(call, call.Player.Id, post.Id);
+        if (Posts.Like(call, call.Player.Id, post.Id))
+            Feats.Add(call, Feat.Likes);
         new History(call, post.AuthorId).Add(Deed.Like, call.Player.Id, post.Id);
         return Reply.Ok();
     }
@@ -81,6 +82,7 @@ static class PostCommands
     static Reply Publish(Call call, Post post)
     {
         ResidentManners.Admire(call, Posts.Add(call, post));
+        Feats.Add(call, Feat.Posts);
         return Reply.Ok();
     }
 

@@ -20,8 +20,10 @@ static class Posts
     /// <summary>The row stays, for the replies that point at it and for whoever reads its reports.</summary>
     public static void Delete(Call call, int id) => call.Db.Execute("UPDATE posts SET deleted = 1 WHERE id = @id", new { id });
 
-    public static void Like(Call call, int playerId, int postId) => call.Db.Execute(
-        "INSERT INTO likes (player_id, post_id) VALUES (@playerId, @postId) ON CONFLICT DO NOTHING", new { playerId, postId });
+    /// <returns>False if the player liked it already.</returns>
+    public static bool Like(Call call, int playerId, int postId) => call.Db.Execute(
+        "INSERT INTO likes (player_id, post_id) VALUES (@playerId, @postId) ON CONFLICT DO NOTHING",
+        new { playerId, postId }) > 0;
 
     public static void Unlike(Call call, int playerId, int postId) =>
         call.Db.Execute("DELETE FROM likes WHERE post_id = @postId AND player_id = @playerId", new { playerId, postId });

@@ -1,0 +1,15 @@
+namespace Ribbonfall.Game;
+
+/// <summary>The day's quests. They stay out of sight during the tutorial.</summary>
+public sealed class DailyQuestTabPanel : QuestTabPanel
+{
+    public override void Initialize()
+    {
+        RemoveAllContents();
+        if (!TutorialManager.IsOn)
+            AddRows(m_baseScene.m_resultDaily);
+        Confirm(tab: "0");
+    }
+
+    public override void ReceiveAll() => ReceiveCompleteRows("quest.gift");
+}
