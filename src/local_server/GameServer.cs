@@ -28,6 +28,9 @@ public sealed class GameServer : IDisposable
     /// <summary>Returns once both ports are open. Whatever can wait is left to the first request that needs it.</summary>
     public static GameServer Start(ServerOptions options) => new(options);
 
+    /// <summary>Returns once the database is open and up to date, or throws what every command would fail with.</summary>
+    public void WaitForDatabase() => database.WaitUntilOpen();
+
     /// <summary>
     /// A handler that takes the fixed host to this server and any other host to the network. It keeps no cookies: the
     /// caller returns the one that "login" sets. The caller disposes it, and needs a new one after a restart.

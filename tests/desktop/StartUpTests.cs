@@ -29,6 +29,29 @@ public class StartUpTests
         File.WriteAllText(data.PathOf("empty.conf"), "<fontconfig/>");
         using var game = display.Start("Ribbonfall.Desktop", ["--data", data.Root], (variable, data.PathOf("empty.conf")));
 
+        AssertRefuses(game, complaint);
+    }
+
+    [X11Fact]
+    public void ADeviceInUseAndABrokenWorldAreToldInOneLine()
+    {
+        using var data = new ScratchFolder();
+        using var display = new VirtualDisplay();
+        string[] arguments = ["--data", data.Root];
+        File.WriteAllText(data.PathOf("world.db"), "This is no database.");
+
+        using (DeviceLock.Take(LaunchOptions.Parse(arguments)))
+        {
+            using var sameDevice = display.Start("Ribbonfall.Desktop", arguments);
+            AssertRefuses(sameDevice, "\"default\" is in use");
+        }
+
+        using var afterwards = display.Start("Ribbonfall.Desktop", arguments);
+        AssertRefuses(afterwards, $"Cannot open {data.PathOf("world.db")}");
+    }
+
+    static void AssertRefuses(ChildProcess game, string complaint)
+    {
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(complaint, Assert.Single(game.Errors.Split('\n')));
     }

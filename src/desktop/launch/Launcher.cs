@@ -13,11 +13,13 @@ static class Launcher
         var settings = Prepare("read the game's content", () => AppSettings.Load(ContentFolder.App));
         settings.Host = options.Server ?? settings.Host;
 
+        using var device = Prepare($"keep data in {options.DataFolder}", () => DeviceLock.Take(options));
         using var window = new GameWindow();
-        Prepare($"keep data in {options.DataFolder}", () => Directory.CreateDirectory(options.DeviceFolder));
         using var server = options.Server is null
             ? Prepare("start the local server", () => StartServer(options, settings))
             : null;
+        // The game itself could only say that it cannot reach its server.
+        Prepare($"open {options.DatabasePath}", () => server?.WaitForDatabase());
         using var host = new DesktopHost(window, options.DeviceFolder, settings, server);
         RuntimeInitializer.InitializeBeforeSceneLoad(settings);
         host.Run();
@@ -31,6 +33,12 @@ static class Launcher
         Salt = settings.Salt,
         TestStoreKey = settings.TestStoreKey,
         OnFault = fault => Console.Error.WriteLine($"Local server: {fault}"),
+    });
+
+    static void Prepare(string purpose, Action step) => Prepare(purpose, () =>
+    {
+        step();
+        return true;
     });
 
     static T Prepare<T>(string purpose, Func<T> step)

@@ -26,9 +26,11 @@ sealed class Database : IDisposable
         });
     }
 
+    public void WaitUntilOpen() => opening.GetAwaiter().GetResult();
+
     public T Transact<T>(Func<IDbConnection, T> work)
     {
-        opening.GetAwaiter().GetResult();
+        WaitUntilOpen();
         return InTransaction(work);
     }
 
