@@ -4,8 +4,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Nothing here uses ICU, and this lets the SDK itself run without it.
 export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
-# What Skia loads, and the typeface.
-drawing_packages="libfontconfig1 fonts-mplus"
+# What .NET needs for TLS, what Skia loads, and the typeface. openssl brings libssl, whose name differs between releases.
+base_packages="openssl ca-certificates libfontconfig1 fonts-mplus"
 # What SDL loads for X11, OpenGL and sound, and the system's opener.
 window_packages="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6"
 window_packages+=" libgl1 libgl1-mesa-dri libpulse0 xdg-utils"
