@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly WindowSurface surface;
     readonly WindowInput input;
+    readonly SettledWidth artWidth = new();
     readonly PosixSignalRegistration[] signals;
 
     /// <exception cref="StartUpException">There is no display, or no Japanese font.</exception>
@@ -42,7 +43,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (surface.Begin(new SKSizeI(width, height)) is not { } canvas)
             return;
         canvas.Clear(BarColor);
-        runtime.Draw(canvas, new Letterbox(width, height).Picture);
+        var picture = new Letterbox(width, height).Picture;
+        runtime.Draw(canvas, picture, artWidth.Follow(picture.Width));
         surface.Present();
     }
 

@@ -15,9 +15,9 @@ sealed class Renderer : IDisposable
     public DrawList<WorldVisual> World { get; } = new((a, b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : b.SortingDepth.CompareTo(a.SortingDepth));
 
-    public void DrawScreen(SKCanvas canvas, SKRect viewport)
+    public void DrawScreen(SKCanvas canvas, SKRect viewport, float artWidth)
     {
-        Draw(canvas, viewport, Screen.Size, viewport.Width / Canvas.Width, PaintScreen);
+        Draw(canvas, viewport, Screen.Size, artWidth / Canvas.Width, PaintScreen);
         painter.Rasters.EndDraw();
     }
 

@@ -80,7 +80,9 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the screen as it stands into <paramref name="viewport"/>, which is in the canvas's pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport) => Renderer.DrawScreen(canvas, viewport);
+    /// <param name="artWidth">The width of the screen that art is rasterised for, if not the viewport's.</param>
+    public void Draw(SKCanvas canvas, SKRect viewport, float? artWidth = null) =>
+        Renderer.DrawScreen(canvas, viewport, artWidth ?? viewport.Width);
 
     /// <summary>The screen as it stands, as a PNG file.</summary>
     public byte[] Screenshot(int width = Canvas.Width, int height = Canvas.Height) =>
