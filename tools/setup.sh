@@ -6,6 +6,8 @@ export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
 # What .NET needs for TLS, what Skia loads, and the typeface. openssl brings libssl, whose name differs between releases.
 base_packages="openssl ca-certificates libfontconfig1 fonts-mplus"
+# M PLUS 2 lacks many signs that the game writes, such as ￥, ％, ～ and ♪.
+base_packages+=" fonts-droid-fallback fonts-dejavu-core"
 # What SDL loads for X11, OpenGL and sound, and the system's opener.
 window_packages="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6"
 window_packages+=" libgl1 libgl1-mesa-dri libpulse0 xdg-utils"

@@ -17,7 +17,9 @@ public static class Typefaces
     static readonly ConcurrentDictionary<FontWeight, SKTypeface> faces = [];
     static readonly ConcurrentDictionary<(FontWeight, int), Glyph> glyphs = [];
 
-    public static bool CanDrawJapanese => GlyphOf('あ', FontWeight.Bold).Id != 0;
+    public static bool CanDrawJapanese => CanDraw('あ');
+
+    public static bool CanDraw(char character) => GlyphOf(character, FontWeight.Bold).Id != 0;
 
     internal static Glyph GlyphOf(int codePoint, FontWeight weight) =>
         glyphs.GetOrAdd((weight, codePoint), static key => Find(key.Item2, key.Item1));
