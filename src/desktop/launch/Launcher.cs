@@ -30,7 +30,6 @@ static class Launcher
         Host = settings.Host,
         Salt = settings.Salt,
         TestStoreKey = settings.TestStoreKey,
-        RegisterReadyMade = true,
         OnFault = fault => Console.Error.WriteLine($"Local server: {fault}"),
     });
 

@@ -39,21 +39,18 @@ public sealed partial class TutorialManager
         GachaBannerButton.Clicked += () => obj.TryFind(TutorialArrow.InstanceName)?.Destroy();
     }
 
-    /// <summary>
-    /// Once the reward is taken, the arrow moves from the receive button, whose first child must hold it, to the way home.
-    /// </summary>
+    /// <summary>Once the reward is taken, the arrow moves from the receive button to the way home.</summary>
     public void SetQuestReceiveButtonOnClick(Button questReceiveButton)
     {
         if (!IsOn)
             return;
         questReceiveButton.Clicked += () =>
         {
-            questReceiveButton.Owner.Children.FirstOrDefault()?.Destroy();
-            foreach (var home in QuestButtonList.Where(button => button.Owner.Name == "GoHome"))
-            {
-                home.Interactable = true;
-                SetArrowObj(home.Owner, leftPosition: false, overPosition: true);
-            }
+            questReceiveButton.Owner.TryFind(TutorialArrow.HolderName)?.Destroy();
+            if (Named(QuestButtonList, "GoHome") is not { } home)
+                return;
+            home.Interactable = true;
+            PointAt(home.Owner, over: true);
         };
     }
 

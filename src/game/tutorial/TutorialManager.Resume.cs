@@ -84,6 +84,7 @@ public sealed partial class TutorialManager
             return;
 
         user.name = result.Json.Text("name", user.name);
+        userRegisterBase.Active = false;
         if (MissedSteps is [var only])
             user.tutorial_id = only + 1;
         if (MissedSteps.Count > 0)

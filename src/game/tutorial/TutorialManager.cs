@@ -1,38 +1,71 @@
+using static Ribbonfall.Game.MySceneManager.Scene;
+
 namespace Ribbonfall.Game;
 
-/// <summary>Leads a new player through the game, on a canvas of its own above the menus.</summary>
+/// <summary>
+/// Leads a new player through the game, on a canvas of its own above the menus. Each step shows a text and performs an
+/// action, and the next follows when the server has accepted its report.
+/// </summary>
 public sealed partial class TutorialManager : Component
 {
-    /// <summary>The guide, while she is on the screen.</summary>
-    public Component? navi;
+    public const int PUZZLE1_ID = 18, PUZZLE2_ID = 30, GACHA_PULL_ID = 40, GACHA_END_ID = 43;
 
-    bool sendingTutorialData;
+    const float LeaveStageDelay = 1;
+
+    public Canvas canvas = null!;
+    public SceneObject safeArea = null!;
+
+    /// <summary>The next button. It covers the screen, so while it is shown nothing beneath can be touched.</summary>
+    public Button clearButton = null!;
+
+    /// <summary>Opened when the next report is accepted; the title stands for none.</summary>
+    public MySceneManager.Scene nextScene = Title;
+
+    /// <summary>What is waiting to happen on this scene, and must not happen on the next.</summary>
+    readonly List<Motion> timers = [];
+
+    SceneObject nextHint = null!;
+    bool sendingTutorialData, dispatchDue;
 
     /// <summary>Whether the player is still in the tutorial.</summary>
-    public static bool IsOn => DataManager.userData.tutorial_id >= 0;
+    public static bool IsOn => Step >= 0;
 
-    /// <summary>Called for every scene that has loaded. No guide appears yet.</summary>
-    public void CreateNavi() { }
+    /// <summary>Whether a tap anywhere goes on to the next step.</summary>
+    public bool AwaitsNext =>
+        clearButton is { Owner.Active: true, Interactable: true } && navi is { m_textCompleted: true } && !sendingTutorialData;
 
-    public void DestoryNavi()
+    static GameManager Root => GameManager.Instance;
+    static ApiRequestManager Client => ApiRequestManager.Instance;
+    static UserDataModel User => DataManager.userData;
+    static TutorialDataModel? Row => DataManager.m_app_TutorialDataModel.Find(row => row.id == Step);
+
+    static int Step
     {
-        navi?.Owner.Destroy();
-        navi = null;
+        get => User.tutorial_id;
+        set => User.tutorial_id = value;
     }
 
-    /// <summary>Hangs a pointing arrow on <paramref name="obj"/>; it goes when that does.</summary>
-    public void SetArrowObj(SceneObject obj, bool leftPosition, bool overPosition)
+    /// <summary>Shows the present step and performs its action; a guide who is still typing finishes first.</summary>
+    public void CheckTutorial()
     {
-        if (!IsOn)
+        dispatchDue = false;
+        if (!IsOn || navi is null)
             return;
-        var arrow = Template.Load("Prefabs/Item/TutorialArrow").Instantiate(obj);
-        arrow.Name = TutorialArrow.InstanceName;
-        arrow.Transform.LocalPosition = new Vector2(leftPosition ? -50 : 50, overPosition ? 150 : -150);
-        arrow.Transform.LocalScale = new Vector2(leftPosition ? -1 : 1, overPosition ? -1 : 1);
-    }
+        RemovePointers();
+        if (!navi.m_textCompleted)
+        {
+            dispatchDue = true;
+            CatchTaps();
+            return;
+        }
 
-    /// <summary>Called by a screen that has moved the player's step on by itself.</summary>
-    public void CheckTutorial() { }
+        clearButton.Interactable = true;
+        clearButton.Owner.Active = !Root.sceneManager.IsActive(Puzzle);
+        navi.Owner.Active = true;
+        beforeTutorialID = Step = Math.Max(Step, 1);
+        SetNavigationBaloon();
+        PerformStep();
+    }
 
     /// <summary>Reports a step as done; -1 is the present one. False when nothing was sent.</summary>
     public bool SendTutorialData(int tutorialID = -1, string name = "", Button? button = null)
@@ -40,11 +73,11 @@ public sealed partial class TutorialManager : Component
         if (!IsOn || sendingTutorialData)
             return false;
         sendingTutorialData = true;
-        var step = tutorialID == -1 ? DataManager.userData.tutorial_id : tutorialID;
+        var step = tutorialID == -1 ? Step : tutorialID;
         Dictionary<string, string> parameters = new() { ["id"] = $"{step}" };
         if (name != "")
             parameters["name"] = name;
-        ApiRequestManager.Instance.Request("user.set_tutorial", parameters, SendTutorialResult, sslflag: true,
+        Client.Request("user.set_tutorial", parameters, SendTutorialResult, sslflag: true,
             onAbandoned: () => sendingTutorialData = false);
         MarkReported(step);
         return true;
@@ -53,11 +86,59 @@ public sealed partial class TutorialManager : Component
     public void SendTutorialResult(ApiRequestManager.Result result)
     {
         sendingTutorialData = false;
-        if (!ApiRequestManager.Instance.SucceededOrExplain(result))
+        if (!Client.SucceededOrExplain(result, onOk: RecoverFromRefusal))
             return;
-        DataManager.userData.name = result.Json.Text("name", DataManager.userData.name);
-        DataManager.userData.tutorial_id++;
+        User.name = result.Json.Text("name", User.name);
+        userRegisterBase.Active = false;
+        Step++;
+
+        if (Step is PUZZLE1_ID or PUZZLE2_ID)
+            Later(LeaveStageDelay, LeaveStage);
+        else if (nextScene != Title)
+            OpenNextScene();
+        else
+            CheckTutorial();
     }
 
-    internal static SceneObject Build() => Canvas.Named("TutorialCanvas", CanvasOrder.Tutorial).With<TutorialManager>();
+    protected override void OnCreate()
+    {
+        (canvas, safeArea) = (Owner.Get<Canvas>(), Find("SafeArea"));
+        (clearButton, nextHint) = (safeArea.Find<Button>("Button"), safeArea.Find("NextHint"));
+        clearButton.Clicked += () =>
+        {
+            if (AwaitsNext && SendTutorialData(-1, "", clearButton))
+                SoundManager.Instance.PlaySE(SoundManager.SE_File.SE_9);
+        };
+        HideNext();
+        FindAnchors();
+        WireNamePanel();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (dispatchDue && navi is { m_textCompleted: true })
+            CheckTutorial();
+        nextHint.Active = AwaitsNext;
+        if (nextHint.Active)
+            nextHint.Transform.Position = navi!.m_baloon.Transform.WorldRect.Center;
+    }
+
+    static void LeaveStage()
+    {
+        SoundManager.Instance.StopBGM();
+        Root.sceneManager.LoadSceneSingle(Home);
+    }
+
+    void OpenNextScene()
+    {
+        Root.sceneManager.LoadSceneSingle(nextScene);
+        nextScene = Title;
+    }
+
+    void Later(float seconds, Action action) => timers.Add(After(seconds, action));
+
+    void HideNext() => clearButton.Owner.Active = false;
+
+    /// <summary>Keeps the player from using the screen before a step has said what for.</summary>
+    void CatchTaps() => (clearButton.Owner.Active, clearButton.Interactable) = (true, false);
 }

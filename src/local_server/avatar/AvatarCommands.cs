@@ -1,13 +1,7 @@
-using System.Text.Json.Serialization;
-
 namespace Ribbonfall.LocalServer;
 
 static class AvatarCommands
 {
-    const int TutorialOutfitRow = 1;
-
-    sealed record TutorialRow(int Id, [property: JsonPropertyName("param_0")] string ItemIds);
-
     [Command("avatar.change")]
     public static Reply Change(Call call)
     {
@@ -26,8 +20,6 @@ static class AvatarCommands
     }
 
     /// <summary>The outfit that the game itself puts on a player during the tutorial.</summary>
-    static IEnumerable<int> LentItems(Call call) => call.Player.TutorialStep == Player.TutorialFinished
-        ? []
-        : call.Content.Rows<TutorialRow>(MasterTable.Tutorial).Where(row => row.Id == TutorialOutfitRow).Take(1)
-            .SelectMany(row => row.ItemIds.Split(',', StringSplitOptions.RemoveEmptyEntries)).Select(int.Parse);
+    static int[] LentItems(Call call) =>
+        call.Player.TutorialStep == Player.TutorialFinished ? [] : Tutorial.Items(call, Tutorial.LentOutfitStep);
 }

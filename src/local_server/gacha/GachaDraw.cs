@@ -19,12 +19,13 @@ static class GachaDraw
         foreach (var prize in drawn)
             giftBox.Put(prize.Reward, $"「{gacha.Name}」の景品です");
         Feats.Add(call, Feat.Pulls, drawn.Count);
-        return Reply.Of(new
-        {
-            prizes = drawn.Select(prize =>
-                new { prize.Rarity, prize.Reward.ItemKind, prize.Reward.ItemId, prize.Reward.ItemNum }),
-        });
+        return Show(drawn);
     }
+
+    public static Reply Show(IEnumerable<Gacha.Prize> drawn) => Reply.Of(new
+    {
+        prizes = drawn.Select(prize => new { prize.Rarity, prize.Reward.ItemKind, prize.Reward.ItemId, prize.Reward.ItemNum }),
+    });
 
     static Gacha.Prize DrawOne(List<Gacha.Prize> prizes, Random random)
     {

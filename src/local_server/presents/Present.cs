@@ -4,7 +4,7 @@ namespace Ribbonfall.LocalServer;
 enum PresentCategory { Diamonds = 1, Life = 2, Items = 3, AvatarItems = 4 }
 
 /// <summary>A row of the presents table.</summary>
-sealed class Present
+sealed record Present
 {
     public int Id { get; init; }
     public int? SenderId { get; init; }

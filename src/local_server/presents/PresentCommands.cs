@@ -5,7 +5,7 @@ static class PresentCommands
     const int PageSize = 20;
 
     [Command("present.list")]
-    public static Reply List(Call call) => PageOf(call, new GiftBox(call, call.Player.Id).Waiting());
+    public static Reply List(Call call) => PageOf(call, Tutorial.PresentsToList(call, new GiftBox(call, call.Player.Id)));
 
     [Command("present.received_list")]
     public static Reply ReceivedList(Call call) => PageOf(call, new GiftBox(call, call.Player.Id).History());

@@ -12,7 +12,8 @@ static class PuzzleCommands
         Refusal.Unless(stageId <= player.Level && Stages.Exists(call, stageId), ResultCode.StageNotOpen);
         Refusal.Unless(startItems.Distinct().Count() == startItems.Length, ResultCode.InvalidParameter);
 
-        var costsLife = !player.HasUnlimitedLife(call.Now);
+        // The tutorial has no way to get life back, however often it is interrupted.
+        var costsLife = player.TutorialStep == Player.TutorialFinished && !player.HasUnlimitedLife(call.Now);
         if (costsLife)
             player.SpendLife();
         SupportItem.Use(call, startItems, SupportItemType.Start);

@@ -60,14 +60,14 @@ public class TutorialHookTests : OnBlankScenes
             button.Get<Button>().Interactable = false;
             Tutorial.AddQuestButtonList(button);
         }
-        var holder = receive.AddChild(new SceneObject("Holder"));
-        holder.SiblingIndex = 0;
+        var holder = receive.AddChild(new SceneObject(TutorialArrow.HolderName));
         Tutorial.SetArrowObj(holder, leftPosition: false, overPosition: true);
         Tutorial.SetQuestReceiveButtonOnClick(receive.Get<Button>());
 
         game.Tap("Receive");
 
         Assert.Equal(home, Assert.Single(game.All(TutorialArrow.InstanceName)).Parent);
+        Assert.True(game.Has("Receive/Text"));
         Assert.Equal((true, false), (Headless.CanTap(home), Headless.CanTap(other)));
     }
 

@@ -8,9 +8,8 @@ public sealed partial class DressupSceneManager
 {
     public void SaveEquipButton()
     {
-        if (ButtonActive())
-            SaveEquipIDs();
-        m_ArrowObj?.Destroy();
+        if (ButtonActive() && SaveEquipIDs())
+            m_ArrowObj?.Destroy();
     }
 
     /// <summary>False when there was nothing to save.</summary>

@@ -39,13 +39,13 @@ public sealed class NavigateCharacterControl : AvatarControl
     }
 
     /// <summary>
-    /// Made to be shown at half size, with the balloon above her to the right. The balloon and its text are both mirrored,
+    /// Made to be shown at half size, with the balloon above her to the left. The balloon and its text are both mirrored,
     /// so whoever mirrors the guide gives the text a scale of 1 to keep it readable.
     /// </summary>
     [Template("Animation/NavigateCharacterObject")]
     static SceneObject Guide()
     {
-        var balloon = Theme.Balloon("Baloon", tailX: 130).Sized(500, 170).At(290, 515);
+        var balloon = Theme.Balloon("Baloon", tailX: -130).Sized(500, 170).At(-290, 515);
         var text = balloon.Find("Text").Fill(left: 32, top: 16, right: 32, bottom: 18).Get<Label>();
         (text.FontSize, text.Alignment) = (26, Alignment.Left);
         (balloon.Transform.LocalScale, text.Transform.LocalScale) = (new Vector2(-2, 2), new Vector2(-1, 1));

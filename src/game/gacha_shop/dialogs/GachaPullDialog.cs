@@ -28,6 +28,7 @@ public sealed class GachaPullDialog : PanelDialog
             button.Find<Label>("Type").Text = "ダイヤ";
             button.Find<Label>("Price").Text = $"×{product.price}";
             button.Get<Button>().Clicked += () => Pull(gachaManager, product);
+            GameManager.Instance.tutorialManager.SetArrowObj(button, leftPosition: false, overPosition: false)?.At(226, -112);
         }
     }
 

@@ -33,7 +33,9 @@ public sealed partial class GachaDetail : GachaManager.Component
 
         if (!TutorialManager.IsOn)
             return;
-        backButton.Interactable = false;
+        backButton.Clicked += () => Tutorial.SendTutorialData();
+        manager.OnGachaRefusedSubject.Subscribe(_ => OfferFreePull(true)).AddTo(this);
+        OfferFreePull(true);
         var arrowHolder = backButton.Owner.AddChild(new SceneObject("ArrowHolder"));
         arrowHolder.Transform.LocalDepth = -1;
         Tutorial.SetGachaBackObj(arrowHolder);
@@ -88,9 +90,16 @@ public sealed partial class GachaDetail : GachaManager.Component
     {
         GameManager.Instance.dialogManager.DrawDialog(Template.Load("Prefabs/Dialog/GachaPullDialog"))
             .Get<GachaPullDialog>().SetDetailData(manager, gachaDetailData);
-        if (!TutorialManager.IsOn)
-            return;
-        (pullButton.Interactable, backButton.Interactable) = (false, true);
-        backButton.Clicked += () => Tutorial.SendTutorialData();
+        if (TutorialManager.IsOn)
+            OfferFreePull(false);
+    }
+
+    /// <summary>In the tutorial there is no way back before the pull, and no second pull after it.</summary>
+    void OfferFreePull(bool offered)
+    {
+        (pullButton.Interactable, backButton.Interactable) = (offered, !offered);
+        pullButton.Owner.TryFind(TutorialArrow.InstanceName)?.Destroy();
+        if (offered)
+            Tutorial.SetArrowObj(pullButton.Owner, leftPosition: true, overPosition: true);
     }
 }

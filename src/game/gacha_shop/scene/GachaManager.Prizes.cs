@@ -3,8 +3,6 @@ namespace Ribbonfall.Game;
 // The open gacha's prizes: their list, their rates, and the pull.
 public sealed partial class GachaManager
 {
-    const int TutorialPullStep = 40, StepAfterTutorialPull = 43;
-
     /// <summary>Kept for as long as the prize list is open.</summary>
     public GachaRateListData? gachaRateListData;
 
@@ -17,6 +15,9 @@ public sealed partial class GachaManager
 
     /// <summary>The results have been closed.</summary>
     public Subject<bool> OnGachaResultEndSubject { get; } = new();
+
+    /// <summary>The server has refused a pull, and the player has read why.</summary>
+    public Subject<bool> OnGachaRefusedSubject { get; } = new();
 
     public void GetGachaPrizeList() => Open<GachaPrizeListDialog>("GachaPrizeListDialog").CreateGachaList(this, gachaDetailData);
 
@@ -69,11 +70,11 @@ public sealed partial class GachaManager
     {
         GachaExecListData? Read() => new GachaExecListData(result.Json) is { gachaPrizeDataList.Count: > 0 } read ? read : null;
 
-        if (!Client.SucceededOrExplain(result))
+        if (!Client.SucceededOrExplain(result, onOk: () => OnGachaRefusedSubject.OnNext(true)))
             return;
         var user = DataManager.userData;
-        if (user.tutorial_id == TutorialPullStep)
-            TutorialManager.ResumeMark = StepAfterTutorialPull;
+        if (user.tutorial_id == TutorialManager.GACHA_PULL_ID)
+            TutorialManager.ResumeMark = TutorialManager.GACHA_END_ID;
         user.ChangeBillingItem(-gachaDetailData.productsDataList.First(product => product.id == runGachaID).price);
 
         if (UnusableReply.ReadOrExplain(Read, "ガチャの結果を表示できませんでした。\nギフトボックスをご確認ください。") is not { } draw)

@@ -58,7 +58,7 @@ public sealed class SettingStageDialog : DialogViewBase
 
     public void GetStageStartResult(ApiRequestManager.Result result)
     {
-        if (!Client.SucceededOrExplain(result, Owner.Destroy))
+        if (!Client.SucceededOrExplain(result, GiveUpEntry))
             return;
 
         User.SetUserData(result.Json);
@@ -92,6 +92,12 @@ public sealed class SettingStageDialog : DialogViewBase
     }
 
     static bool IsChosen(SupportItemModel item) => StageStartDialogView.SelectedItemIDList.Contains(item.support_item_id);
+
+    void GiveUpEntry()
+    {
+        Owner.Destroy();
+        Root.tutorialManager.RestoreStep();
+    }
 
     [Template("Prefabs/Dialog/SettingStageDialog")]
     static SceneObject Build() => new("SettingStageDialog", new SettingStageDialog());

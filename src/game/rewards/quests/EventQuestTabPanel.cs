@@ -23,9 +23,8 @@ public sealed class EventQuestTabPanel : QuestTabPanel
     {
         var tutorial = GameManager.Instance.tutorialManager;
         tutorial.SetQuestReceiveButtonOnClick(receive);
-        var holder = receive.Owner.AddChild(new SceneObject("ArrowHolder").Scaled(ArrowScale));
+        var holder = receive.Owner.AddChild(new SceneObject(TutorialArrow.HolderName).Scaled(ArrowScale));
         holder.Transform.LocalPosition = new Vector2(50, 30);
-        holder.SiblingIndex = 0;
         tutorial.SetArrowObj(holder, leftPosition: false, overPosition: true);
     }
 }

@@ -28,7 +28,8 @@ public sealed class QuestBoard : QuestBoardBase
         RequestReward("quest.gift", result =>
         {
             var root = GameManager.Instance;
-            if (!ApiRequestManager.Instance.Succeeded(result, () => root.dialogManager.DrawDialog("受取りに失敗しました")))
+            void Explain() => root.dialogManager.DrawDialog("受取りに失敗しました", root.tutorialManager.RestoreStep);
+            if (!ApiRequestManager.Instance.Succeeded(result, Explain))
                 return;
             SoundManager.Instance.PlaySE(SoundManager.SE_File.SE_8);
             root.tutorialManager.SendTutorialData();
