@@ -30,6 +30,7 @@ public sealed partial class GameDriver
         Wait(0.3);
         Tap($"PanelBase/{entry}");
         Until(() => !Has(nameof(FollowMenuDialog)), what: "the user menu has closed");
+        AwaitReplies();
     }
 
     /// <summary>In a conversation, writes a message and sends it.</summary>

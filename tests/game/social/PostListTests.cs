@@ -85,6 +85,20 @@ public sealed class PostListTests : IDisposable
     }
 
     [Fact]
+    public void A_refresh_after_a_mute_puts_no_old_post_on_top()
+    {
+        game.OpenTimeline();
+        var firstPage = List.m_idxList.Count;
+        game.TapOn(game.PostCard("新しくこの街"), "Author/Avatar");
+        game.ChooseFromUserMenu("MuteBtn");
+        game.Until(() => game.Find<AvatarControl>("Portrait/Avatar").IsReady);
+        game.Tap("Header/Back");
+        game.PullList(List, atTop: true);
+        Assert.True(List.m_idxList.Count > firstPage);
+        Assert.Equal(List.m_idxList.Order(), List.m_idxList);
+    }
+
+    [Fact]
     public void The_likes_count_their_pages_through_a_failure_and_a_refresh()
     {
         game.OpenTimeline().Wire.Forget();

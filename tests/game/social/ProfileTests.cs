@@ -23,6 +23,10 @@ public sealed class ProfileTests : WithAFriend
     }
 
     [Fact]
+    public void A_follow_that_is_returned_opens_messages_and_presents_at_once() =>
+        Assert.True(game.Find<Button>("Card/Message").Interactable && game.Find<Button>("Card/Present").Interactable);
+
+    [Fact]
     public void Unfollowing_a_follower_closes_the_way_to_messages()
     {
         game.Tap("Tabs/Message");

@@ -14,7 +14,6 @@ public abstract class WithAFriend : IDisposable
         game = world.StartReadyMade().EnterSocialScene();
         game.VisitProfile("こはる");
         game.ChooseFromUserMenu("FollowBtn");
-        game.PullList("Body/Posts", atTop: true);
     }
 
     public void Dispose() => world.Dispose();

@@ -13,7 +13,6 @@ static class PeopleTour
         {
             game.VisitProfile(name);
             game.ChooseFromUserMenu("FollowBtn");
-            game.PullList("Body/Posts", atTop: true);
             game.Tap("Card/Message");
             if (name == "ルナ")
                 album.Take(game, "DMDialog-empty");

@@ -11,6 +11,9 @@ static class TimelineTour
         game.TapOn(game.PostCard("新しくこの街"), "Buttons/Like");
         game.TapOn(game.PostCard("新作の"), "Buttons/Spread");
         album.Take(game, "Sns", after: 2);
+        game.TapOn(game.PostCard("新作のショートケーキ"), "Text");
+        album.Take(game, "SNSPostDeteilDialog-outfit", after: 1);
+        game.Tap("Header/Back");
 
         game.TapOn(game.PostCard("新しくこの街"), "Text");
         album.Take(game, "SNSPostDeteilDialog");

@@ -25,6 +25,6 @@ public sealed class NotificationsDialog : PanelDialog
         Theme.Icon("Bell", "Image/Menu/bell", 108).Turned(-10).AtTop(12),
         Theme.Heading("Title").AcrossTop(52, top: 98, sides: Theme.PanelMargin),
         Theme.MessageWell().Fill(left: 44, top: 164, right: 44, bottom: 160),
-        Theme.Body("Text").Fill(left: 64, top: 200, right: 64, bottom: 176),
+        Theme.Body("Text").Where<Label>(label => label.KeepsPhrases = true).Fill(left: 64, top: 200, right: 64, bottom: 176),
         Theme.MainButton("Button", "OK").Sounding(SoundManager.SE_File.Decision).AtBottom(96));
 }

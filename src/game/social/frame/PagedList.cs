@@ -63,11 +63,10 @@ public sealed class PagedList : Component
         {
             scroll = list.Get<SNSScroll>(),
             emptyText = emptyText,
-            EmptyNote = Theme.EmptyNote("Empty", emptyText).At(y: 20).Hidden(),
+            EmptyNote = SocialTheme.EmptyNote("Empty", emptyText).Hidden(),
             newerHint = Hint("NewerHint", "ひっぱって更新", degrees: 180).AtTop(-HintHeight / 2),
             olderHint = Hint("OlderHint", "ひっぱって続きを見る", degrees: 0).AtBottom(HintHeight / 2 + 8),
         };
-        paged.EmptyNote.Find("Text").Colored(Palette.Ink);
         paged.scroll.onPointerUp += paged.ScrollPointerUp;
         list.Find("Viewport/Content").Holding(paged.newerHint, paged.olderHint);
         return list.With(paged).Holding(paged.EmptyNote);
@@ -93,10 +92,9 @@ public sealed class PagedList : Component
         var page = feed.Read(reply, pagesBefore);
         if (fetch == Fetch.First)
             scroll.Clear();
-        if (fetch == Fetch.Older)
-            page.Keys.ForEach(scroll.InsertIdx);
-        else
-            scroll.AddOnTop(page.Keys);
+        var newer = fetch == Fetch.Older ? 0 : CountNewer(page.Keys);
+        scroll.AddOnTop(page.Keys[..newer]);
+        page.Keys[newer..].ForEach(scroll.InsertIdx);
         if (fetch != Fetch.Newer)
             (Feed, older, pages) = (feed, page.Older, pagesBefore + 1);
         else if (feed.OnRefresh == Feed.Refresh.TellsMore)
@@ -107,4 +105,11 @@ public sealed class PagedList : Component
         scroll.FooterHeight = m_more ? HintHeight : 0;
         Loaded?.Invoke(fetch, reply);
     }
+
+    /// <summary>
+    /// How many keys of a first page belong on top. After a deletion or a mute it reaches further back than it did, and
+    /// what then follows the last key that the list has is old.
+    /// </summary>
+    int CountNewer(List<int> keys) =>
+        m_more && keys.FindLastIndex(scroll.m_idxList.Contains) is >= 0 and var last ? last : keys.Count;
 }

@@ -3,9 +3,6 @@ namespace Ribbonfall.Game;
 /// <summary>A list of any number of keys, newest on top, shown by a few rows that are reused as it scrolls.</summary>
 public sealed partial class SNSScroll : Component
 {
-    /// <summary>A wheel goes on turning for a while after the list has reached its top.</summary>
-    const float WheelRestSeconds = 1;
-
     /// <summary>Its root carries an <see cref="SNSContentsBoardBase"/>.</summary>
     public Template m_panelSumple = null!;
 
@@ -16,7 +13,6 @@ public sealed partial class SNSScroll : Component
     public ScrollView m_scrollRect = null!;
 
     readonly List<int> keys = [];
-    double wheelRestsUntil;
 
     /// <summary>
     /// Raised with the move rate when the finger lifts. The wheel, turned on at an end, counts as a pull of one view's length.
@@ -61,24 +57,12 @@ public sealed partial class SNSScroll : Component
     protected override void OnCreate()
     {
         Owner.Get<TouchWatcher>().Released += () => onPointerUp?.Invoke(m_scrollRect.GetMoveRate());
-        m_scrollRect.WheeledPastEnd += OnWheeledPastEnd;
+        m_scrollRect.OnWheelPull(atTop => onPointerUp?.Invoke(new Vector2(0, atTop ? 2 : -1)));
     }
 
     void Add(int index, int idx)
     {
         if (heights.TryAdd(idx, unseenHeight))
             keys.Insert(index, idx);
-    }
-
-    void OnWheeledPastEnd(bool atTop)
-    {
-        if (!atTop)
-        {
-            onPointerUp?.Invoke(new Vector2(0, -1));
-            return;
-        }
-        if (Clock.Seconds >= wheelRestsUntil)
-            onPointerUp?.Invoke(new Vector2(0, 2));
-        wheelRestsUntil = Clock.Seconds + WheelRestSeconds;
     }
 }

@@ -25,6 +25,17 @@ public static class SocialTheme
     /// <summary>A header with the ribbon "Title".</summary>
     public static SceneObject Header(string title) => Header().Holding(Theme.Ribbon("Title", title).Scaled(0.86f).AtTop(56));
 
+    /// <summary>In darker ink than the theme's, because it stands on the patterned backdrop.</summary>
+    public static SceneObject EmptyNote(string name, string text)
+    {
+        var note = Theme.EmptyNote(name, text).At(y: 20);
+        note.Find("Text").Colored(Palette.Ink);
+        return note;
+    }
+
+    /// <summary>Marks a row that a tap opens.</summary>
+    public static SceneObject Chevron() => Theme.Icon("Chevron", "Image/Menu/chevron", 32).AtRight(36, y: 2);
+
     /// <summary>A tab lights up when its list has arrived, so the toggle only shows, and a button over it asks.</summary>
     public static Toggle ListTab(string name, string text, Action request, bool on) => Theme.Tab(name, text, on, width: 216)
         .With<ToggleImageControll>()

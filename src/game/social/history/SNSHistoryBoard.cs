@@ -21,6 +21,7 @@ public sealed class SNSHistoryBoard : SNSContentsBoardBase
             return;
         (m_text.Text, m_dttmText.Text) = (entry.text, entry.create_dttm);
         Find<Image>("Disc/Icon").Texture = SocialTheme.Texture(IconOf(entry.type));
+        Find("Chevron").Active = entry.type != TYPE.UNKNOWN;
         Layout.Rebuild(Owner);
         SetContentSize(Padding);
     }
@@ -61,6 +62,6 @@ public sealed class SNSHistoryBoard : SNSContentsBoardBase
         };
         return Theme.Card("").Sized(688, row.m_minHeight).With(row).Tappable().OnClick(row.OnPanelClic).Holding(
             SocialTheme.Icon("Disc", "face_ground", 78).AtLeft(62, y: 2).Holding(Theme.Icon("Icon", null, 56)),
-            text, date, Theme.Icon("Chevron", "Image/Menu/chevron", 32).AtRight(36, y: 2));
+            text, date, SocialTheme.Chevron());
     }
 }

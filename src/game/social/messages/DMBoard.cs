@@ -21,8 +21,7 @@ public sealed class DMBoard : SNSContentsBoardBase
         };
         row.m_icon = AvatarIcon.Round("Avatar", 104).AtLeft(72, y: 2).With<Button>().OnClick(row.OpenProfile).Get<AvatarIcon>();
         return Theme.Card(nameof(DMBoard)).Sized(688, 136).With(row).Tappable().OnClick(row.OpenDMWindow).Holding(
-            row.m_icon.Owner, row.m_nameText.Owner, row.m_dateText.Owner, row.m_newIcon,
-            Theme.Icon("Chevron", "Image/Menu/chevron", 32).AtRight(36, y: 2));
+            row.m_icon.Owner, row.m_nameText.Owner, row.m_dateText.Owner, row.m_newIcon, SocialTheme.Chevron());
     }
 
     public override void SetIdx(int idx)

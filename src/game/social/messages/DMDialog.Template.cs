@@ -8,8 +8,7 @@ public sealed partial class DMDialog
     static SceneObject Build()
     {
         var dialog = new DMDialog();
-        var empty = Theme.EmptyNote("Empty", "まだメッセージはありません\nあいさつを送ってみよう").At(y: 90).Hidden();
-        empty.Find("Text").Colored(Palette.Ink);
+        var empty = SocialTheme.EmptyNote("Empty", "まだメッセージはありません\nあいさつを送ってみよう").At(y: 90).Hidden();
         var page = dialog.Page("", dialog.Messages(), empty, dialog.Writer());
         page.Find("Header/Title").Hidden();
         page.Find("Header").Holding(dialog.Heading());

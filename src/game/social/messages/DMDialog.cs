@@ -35,7 +35,7 @@ public sealed partial class DMDialog : SNSDialogViewBase
         base.Init(manager);
         m_sendBtn.EnabledBy(m_messageField);
         m_scroll.Owner.Get<TouchWatcher>().Released += OnScrollEnd;
-        m_scroll.WheeledPastEnd += Pull;
+        m_scroll.OnWheelPull(Pull);
     }
 
     public override void DrawDialog() => m_ownAvatar.SetAvatarItemIDs(DataManager.userData.equipItemIDList);

@@ -3,8 +3,8 @@ namespace Ribbonfall.Game;
 /// <summary>One post, below the post that it answers and above its own replies.</summary>
 public sealed class SNSPostDeteilDialog : SNSDialogViewBase
 {
-    /// <summary>The two cards scroll rather than take more of the page than this.</summary>
-    const float CardsShare = 0.62f;
+    /// <summary>The two cards scroll rather than take more of the page than this, which holds an outfit post whole.</summary>
+    const float CardsShare = 0.68f;
 
     const float DividerHeight = 52;
 

@@ -82,12 +82,14 @@ public sealed partial class ProfileDialog : SNSDialogViewBase
     {
         if (User is not { IsPlayer: false })
             return;
-        var menu = FollowMenuDialog.Open();
+        var (menu, wasFollowed) = (FollowMenuDialog.Open(), IsFollowed);
         menu.SetParam(m_user_id, m_opp_follow, m_block, m_mute, m_spread_mute, post_idx: 0);
         menu.OnExit += _ =>
         {
             (m_opp_follow, m_block, m_mute, m_spread_mute) = (menu.m_opp_follow, menu.m_block, menu.m_mute, menu.m_spread_mute);
             WriteInfo();
+            if (IsFollowed && !wasFollowed && !m_opp_follow)
+                AskWhetherFollowedBack();
         };
     }
 
@@ -106,8 +108,23 @@ public sealed partial class ProfileDialog : SNSDialogViewBase
     void OnListLoaded(JsonObject reply)
     {
         (postsTab.IsOn, likesTab.IsOn) = (m_lsitType == LIST_TYPE.TIMELINE, m_lsitType == LIST_TYPE.GOOD_LIST);
-        if (m_lsitType != LIST_TYPE.TIMELINE)
-            return;
+        if (m_lsitType == LIST_TYPE.TIMELINE)
+            ReadFlags(reply);
+    }
+
+    // A follow may be returned at once, and the player who is told so expects to be able to write.
+    void AskWhetherFollowedBack()
+    {
+        var api = ApiRequestManager.Instance;
+        api.Request("board.get_menu", new() { ["tuid"] = $"{m_user_id}" }, result =>
+        {
+            if (api.Succeeded(result) && IsAlive)
+                ReadFlags(result.Json);
+        }, sslflag: true);
+    }
+
+    void ReadFlags(JsonObject reply)
+    {
         if (reply.Has("follow"))
             Cache.AddFollowUserID(m_user_id);
         (m_opp_follow, m_block) = (reply.Has("opp_follow"), reply.Has("block"));

@@ -3,7 +3,14 @@ namespace Ribbonfall.Game;
 /// <summary>A player who is followed, muted or blocked.</summary>
 public sealed class FollowBard : PlayerRow
 {
-    public static SceneObject Build() => new FollowBard().Assemble(buttonsWidth: 100);
+    Button m_menuButton = null!;
+
+    public static SceneObject Build()
+    {
+        var row = new FollowBard();
+        row.m_menuButton = row.MenuButton().Get<Button>();
+        return row.Assemble(buttonsWidth: 100).Holding(row.m_menuButton.Owner);
+    }
 
     public override void WriteData()
     {

@@ -3,17 +3,10 @@ using System.Text.Json.Nodes;
 namespace Ribbonfall.Game;
 
 /// <summary>What the player can do about another player. A change that the server accepts closes the menu.</summary>
-public sealed partial class FollowMenuDialog : DialogViewBase
+public sealed partial class FollowMenuDialog : SocialMenu
 {
-    const float Seconds = 0.2f;
-
-    Group group = null!;
-    Transform imageRect = null!;
     Button m_followBtn = null!, m_removeBtn = null!, m_blockBtn = null!, m_muteBtn = null!, m_quoteMuteBtn = null!;
     Button m_pressentBtn = null!, m_reportBtn = null!;
-
-    /// <summary>Raised when the menu has closed, for its opener to read the flags back.</summary>
-    public event Action<SceneObject>? OnExit;
 
     public int m_user_id { get; private set; }
     public bool m_opp_follow { get; private set; }
@@ -23,8 +16,6 @@ public sealed partial class FollowMenuDialog : DialogViewBase
 
     /// <summary>The post that can be reported; 0 for none.</summary>
     public int m_post_idx { get; private set; }
-
-    static SNSDataManager Cache => SNSDataManager.Instance;
 
     public static FollowMenuDialog Open() =>
         GameManager.Instance.dialogManager.DrawDialog(Template.Load("Prefabs/Dialog/FollowMenuDialog")).Get<FollowMenuDialog>();
@@ -43,9 +34,6 @@ public sealed partial class FollowMenuDialog : DialogViewBase
     public override void Init(DialogManager manager)
     {
         base.Init(manager);
-        (group, imageRect) = (Owner.Get<Group>(), Find("SafeArea/PanelBase").Transform);
-        imageRect.LocalScale = Vector2.Zero;
-        Wire("PanelBase/UI/ExitBtn", Exit, SoundManager.SE_File.Cancel);
         m_followBtn = Wire("PanelBase/FollowBtn", Follow);
         m_removeBtn = Wire("PanelBase/RemoveBtn", Remove);
         m_blockBtn = Wire("PanelBase/BlockBtn", Block);
@@ -54,12 +42,6 @@ public sealed partial class FollowMenuDialog : DialogViewBase
         m_pressentBtn = Wire("PanelBase/PressentBtn", Pressent);
         m_reportBtn = Wire("PanelBase/ReportBtn", OpenReport);
         InitReport();
-    }
-
-    public override void DrawDialog()
-    {
-        imageRect.TweenScale(1, Seconds);
-        group.TweenOpacity(1, Seconds);
     }
 
     public void SetParam(int user_id, bool opp_follow, bool block, bool mute, bool spread_mute, int post_idx)
@@ -97,20 +79,8 @@ public sealed partial class FollowMenuDialog : DialogViewBase
 
     public void Pressent() => SendPresentDialog.Open(m_user_id);
 
-    public void Exit()
-    {
-        if (group.Locked)
-            return;
-        group.Locked = true;
-        imageRect.TweenScale(0, Seconds);
-        group.TweenOpacity(0, Seconds).Then(() => OnExit?.Invoke(Owner)).Then(Owner.Destroy);
-    }
-
     static void Show(Button entry, string text, bool shown = true) =>
         (entry.Find<Label>("Text").Text, entry.Owner.Active) = (text, shown);
-
-    Button Wire(string path, Action action, SoundManager.SE_File sound = SoundManager.SE_File.Decision) =>
-        Find("SafeArea/" + path).OnClick(action, sound).Get<Button>();
 
     void Change(string command, Action record, bool undo = false)
     {
@@ -119,16 +89,4 @@ public sealed partial class FollowMenuDialog : DialogViewBase
             fields["status"] = "0";
         Send(command, fields, record + Exit);
     }
-
-    void Send(string command, Dictionary<string, string> fields, Action succeeded)
-    {
-        var api = ApiRequestManager.Instance;
-        api.Request(command, fields, result =>
-        {
-            if (api.Succeeded(result, ExplainFailure) && IsAlive && !group.Locked)
-                succeeded();
-        }, sslflag: true);
-    }
-
-    void ExplainFailure() => manager.DrawDialog("通信エラーが発生しました。\n通信環境などを確認してから再度お試しください。");
 }

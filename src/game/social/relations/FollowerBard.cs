@@ -10,7 +10,7 @@ public sealed class FollowerBard : PlayerRow
         var row = new FollowerBard();
         row.m_DMBtn = Theme.IconButton("Message", "Image/People/mail", 72).AtRight(134, y: 2)
             .OnClick(row.OpenDMWindow).Get<Button>();
-        return row.Assemble(buttonsWidth: 176).Holding(row.m_DMBtn.Owner);
+        return row.Assemble(buttonsWidth: 176).Holding(row.m_DMBtn.Owner, row.MenuButton());
     }
 
     public override void WriteData()

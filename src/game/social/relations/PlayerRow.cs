@@ -3,8 +3,6 @@ namespace Ribbonfall.Game;
 /// <summary>A row of a list of players, whose key is a user id. A tap on it opens the profile.</summary>
 public abstract class PlayerRow : SNSContentsBoardBase
 {
-    protected Button m_menuButton = null!;
-
     AvatarIcon m_avatarIcon = null!;
     Label m_nameText = null!, commentText = null!;
 
@@ -54,10 +52,11 @@ public abstract class PlayerRow : SNSContentsBoardBase
         commentText = Theme.Body("Comment", size: 24, alignment: Alignment.TopLeft)
             .Fill(left: 140, top: 58, right: buttonsWidth, bottom: 20).Get<Label>();
         (commentText.Truncates, commentText.SmallestFontSize) = (true, null);
-        m_menuButton = SocialTheme.IconButton("Menu", "more", 72).AtRight(56, y: 2).OnClick(MenuBtn).Get<Button>();
         return Theme.Card(GetType().Name).Sized(688, 148).With(this).Tappable().OnClick(OpenProfile)
-            .Holding(m_avatarIcon.Owner, m_nameText.Owner, commentText.Owner, m_menuButton.Owner);
+            .Holding(m_avatarIcon.Owner, m_nameText.Owner, commentText.Owner);
     }
+
+    protected SceneObject MenuButton() => SocialTheme.IconButton("Menu", "more", 72).AtRight(56, y: 2).OnClick(MenuBtn);
 
     static void ExplainFailure() => GameManager.Instance.dialogManager.DrawDialog("ユーザー情報を取得できません。");
 }

@@ -12,22 +12,14 @@ public sealed partial class SNSSearchPanel
         var panel = new SNSSearchPanel
         {
             m_postList = SNSPostBoad.BuildList("Posts").Fill().Hidden().Get<SNSScroll>(),
-            m_userList = SNSScroll.Build("Users", Template.Load(FoundUserBoard.Path), maxRows: 10)
-                .Fill().Hidden().Get<SNSScroll>(),
-            m_notFoundImage = Note("NotFound", "見つかりませんでした\nちがう言葉でさがしてみよう").Hidden(),
-            invitation = Note("Invitation", "おともだちや 気になる投稿を\nさがしてみよう"),
+            m_userList = SNSScroll.Build("Users", new Template(FoundUserBoard.Build)).Fill().Hidden().Get<SNSScroll>(),
+            m_notFoundImage = SocialTheme.EmptyNote("NotFound", "見つかりませんでした\nちがう言葉でさがしてみよう").Hidden(),
+            invitation = SocialTheme.EmptyNote("Invitation", "おともだちや 気になる投稿を\nさがしてみよう"),
         };
         panel.invitation.Find("Picture").Sized(150, 150).Get<Image>().Texture = SocialTheme.Texture("search");
         var results = new SceneObject("Results").Fill(top: HeaderHeight)
             .Holding(panel.m_postList.Owner, panel.m_userList.Owner, panel.m_notFoundImage, panel.invitation);
         return new SceneObject("SearchPanel", panel).Holding(results, panel.Header());
-    }
-
-    static SceneObject Note(string name, string text)
-    {
-        var note = Theme.EmptyNote(name, text).At(y: 20);
-        note.Find("Text").Colored(Palette.Ink);
-        return note;
     }
 
     static SceneObject Query(string name, string caption, string hint, Action search, out InputField field, out Button button)

@@ -44,8 +44,8 @@ public sealed class ShareAvatarDialog : PanelDialog
     static SceneObject Build() => Theme.Dialog<ShareAvatarDialog>("コーデを投稿", 600, 1000,
         Theme.Picture("Stage", "Image/Sharing/stage").AtTop(334),
         AvatarControl.Build("AvatarObject", 440).AtTop(322),
-        Theme.Caption("Hint", "ひとこと（140文字まで・なくてもOK）").AcrossTop(36, top: 598),
-        Theme.Field("InputField", "今日のコーデのポイントは？", 512, limit: 140, lines: 4).AtTop(738),
+        Theme.Caption("Hint", $"ひとこと（{Draft.Limit}文字まで・なくてもOK）").AcrossTop(36, top: 598),
+        Theme.Field("InputField", "今日のコーデのポイントは？", 512, Draft.Limit, lines: 4).AtTop(738),
         Theme.MainButton("sendBtn", "投稿する", width: 300).AtBottom(94),
         Theme.CloseButton("Exit"));
 }
