@@ -26,8 +26,8 @@ static class ThemeSheet
                 Theme.Field("Name", "なまえを入力", 280, limit: 8), Theme.Checkbox("Check", on: true),
                 Theme.Slider("Slider", 220).Where<Slider>(slider => slider.Value = 0.6f)).AtTop(278),
             Theme.Row("Buttons", 8,
-                Theme.MainButton("Main", "プレイ", 196), Theme.SideButton("Side", "きがえ", 196), Theme.QuietButton("Quiet", "もどる", 196))
-                .AtTop(374),
+                Theme.MainButton("Main", "プレイ", 196), Theme.SideButton("Side", "きがえ", 196),
+                Theme.QuietButton("Quiet", "もどる", 196)).AtTop(374),
             Theme.Row("More", 24,
                 Theme.MainButton("Disabled", "うけとり済み", 260, 76).Where<Button>(button => button.Interactable = false),
                 Theme.Gauge("Gauge", 300).Where<Slider>(gauge => gauge.Value = 0.7f)).AtTop(470)),
@@ -36,7 +36,8 @@ static class ThemeSheet
         Theme.List("List", Enumerable.Range(0, 24).Select(Row)).AcrossTop(276, top: 782, sides: 20),
         Theme.Bar("Bar").AcrossBottom(190, bottom: -50, sides: -40).Holding(
             Theme.Row("Buttons", 30,
-                Theme.RoundButton("Home", Sign.Home), Theme.IconButton("Item", Parts + "item_07", 80).Holding(Theme.Badge("Badge", "3").AtTopRight(4, 6)),
+                Theme.RoundButton("Home", Sign.Home),
+                Theme.IconButton("Item", Parts + "item_07", 80).Holding(Theme.Badge("Badge", "3").AtTopRight(4, 6)),
                 Theme.Rosette("Rosette").Holding(
                     Theme.Outlined("Caption", "ステージ", 24, Palette.DeepPink).At(y: 38).Sized(130, 36),
                     Theme.Digits("Number", 52, number: "12").At(y: -14).Sized(130, 64)),
@@ -48,7 +49,8 @@ static class ThemeSheet
         Theme.Backdrop(Fabric.Mint).Fill(top: 640),
         Theme.Lace().AcrossTop(28, top: 640),
         Theme.Ribbon("Ribbon", "ひろば", mint: true).AtTop(70),
-        Theme.Row("Signs", 0, Enum.GetValues<Sign>().Select(sign => Theme.RoundButton($"{sign}", sign, 58, (int)sign % 2 == 0))).AtTop(160),
+        Theme.Row("Signs", 0, Enum.GetValues<Sign>().Select(sign =>
+            Theme.RoundButton($"{sign}", sign, 54, (int)sign % 2 == 0))).AtTop(160),
         Theme.Panel("Texts").AcrossTop(420, top: 204, sides: 16).Holding(
             Theme.Heading("Heading", "きょうのコーデ").AcrossTop(48, top: 40),
             Theme.Message("Message", "<color=#F2557F>ふんわりフリル</color>に、大きなリボン。「とっておき」の一着で、おでかけしましょう！")
@@ -58,15 +60,18 @@ static class ThemeSheet
         Theme.Balloon("Balloon", "そのコーデ、すてき！", tailX: -80).AtTopLeft(200, 750),
         Theme.Outlined("Outlined", "スコア 3,480", 36).AtTopRight(180, 750).Sized(280, 60),
         Theme.Sparkle().AtTopRight(44, 712),
-        Theme.ScrollFrame("Empty", Axis.Horizontal).AcrossTop(270, top: 846, sides: 20).Holding(Theme.EmptyNote("Note", "まだ何もありません")),
+        Theme.ScrollFrame("Empty", Axis.Horizontal).AcrossTop(270, top: 846, sides: 20).Holding(
+            Theme.EmptyNote("Note", "まだ何もありません")),
         Theme.Row("Items", 4, Enumerable.Range(4, 4).Select(number =>
             Theme.Slot("Slot").Holding(Theme.Icon("Icon", $"{Parts}item_0{number}", 96))).Append(Reward())).AtBottom(84));
 
-    static SceneObject Slot(string item, bool on = false) => Theme.SlotToggle(item, on).Holding(Theme.Icon("Icon", Parts + item, 92));
+    static SceneObject Slot(string item, bool on = false) =>
+        Theme.SlotToggle(item, on).Holding(Theme.Icon("Icon", Parts + item, 92));
 
     static SceneObject Reward() => Theme.Slot("Reward").Holding(
         Theme.Icon("Icon", Parts + "icn_dia", 84).At(y: 8),
-        Theme.Row("Stars", -4, Enumerable.Range(1, 5).Select(rarity => Theme.Icon("Star", $"{Parts}star_{rarity}", 24))).AtBottom(24));
+        Theme.Row("Stars", -4, Enumerable.Range(1, 5).Select(rarity =>
+            Theme.Icon("Star", $"{Parts}star_{rarity}", 24))).AtBottom(24));
 
     static SceneObject Row(int index) => Theme.Card($"Row{index}").Sized(0, 104).Holding(
         Theme.Icon("Icon", $"{Parts}item_0{index % 7 + 1}", 80).AtLeft(60),

@@ -1,9 +1,12 @@
 namespace Ribbonfall.Game;
 
-/// <summary>The frame that the quest and ranking scenes share: a title, a row of tabs, a list and a footer.</summary>
+/// <summary>The frame that the gift, quest and ranking scenes share: a title, a row of tabs, a list and a footer.</summary>
 static class GoalsLook
 {
     const float ListTop = 222, FooterHeight = 124;
+
+    /// <summary>Where a list ends, above the footer.</summary>
+    public const float ListBottom = FooterHeight + 14;
 
     public static SceneObject Header(string title, string icon) => new SceneObject("Header").AcrossTop(140).Holding(
         Theme.Lace().AcrossTop(24, top: 86),
@@ -25,10 +28,10 @@ static class GoalsLook
 
     /// <summary>Its child "Empty" is hidden until the owner knows that there are no rows.</summary>
     public static SceneObject List(string name, string emptyText) =>
-        Theme.List(name).Fill(left: 12, top: ListTop, right: 12, bottom: FooterHeight + 14)
+        Theme.List(name).Fill(left: 12, top: ListTop, right: 12, bottom: ListBottom)
             .Holding(Theme.EmptyNote("Empty", emptyText).At(y: 40).Hidden());
 
-    public static SceneObject Footer(params IEnumerable<SceneObject> buttons) => new SceneObject("Footer")
+    public static SceneObject Footer(string name, params IEnumerable<SceneObject> buttons) => new SceneObject(name)
         .AcrossBottom(FooterHeight)
         .Holding([Theme.Bar("Bar").AcrossBottom(FooterHeight + 44, bottom: -40, sides: -30), .. buttons]);
 }

@@ -19,7 +19,7 @@ static class LoginBonusCommands
         {
             bonuses.Advance(bonus);
             if (bonus.Type == LoginBonusType.Roulette)
-                gacha = Spin(call, bonuses.Today);
+                gacha = Spin(call);
             else
                 Stamp(call, bonus, bonuses.StepOf(bonus));
         }
@@ -33,9 +33,9 @@ static class LoginBonusCommands
         });
     }
 
-    static object Spin(Call call, DateOnly day)
+    static object Spin(Call call)
     {
-        var wheel = Wheel.Of(call, day);
+        var wheel = Wheel.OfToday(call);
         var won = wheel.Draw(call.Random);
         var prize = wheel.Slots[won].Reward;
         if (prize.ItemKind == ItemKind.SupportItem && SupportItem.Find(call, prize.ItemId) is { IsUnlimitedLife: true } item)

@@ -11,8 +11,6 @@ sealed class LoginBonuses(Call call, Player player)
     /// <summary>A full sheet starts over on the next day.</summary>
     const int DaysOnASheet = 7;
 
-    public DateOnly Today => call.Today;
-
     /// <summary>None during the tutorial.</summary>
     public IReadOnlyList<LoginBonus> Offered =>
         player.TutorialStep == Player.TutorialFinished ? call.Content.Rows<LoginBonus>(MasterTable.LoginBonus) : [];
@@ -24,7 +22,7 @@ sealed class LoginBonuses(Call call, Player player)
         return Offered.Where(bonus => bonus.Type == LoginBonusType.Roulette ? IsDue(bonus) : isSheetDue);
     }
 
-    public bool IsDue(LoginBonus bonus) => Last(bonus).Day < Today.DayNumber;
+    public bool IsDue(LoginBonus bonus) => Last(bonus).Day < call.Today.DayNumber;
 
     public int StepOf(LoginBonus bonus) => Last(bonus).Step;
 
@@ -32,10 +30,10 @@ sealed class LoginBonuses(Call call, Player player)
     public void Advance(LoginBonus bonus)
     {
         var last = Last(bonus);
-        var isBroken = bonus.Type == LoginBonusType.ConsecutiveSheet && last.Day < Today.DayNumber - 1;
+        var isBroken = bonus.Type == LoginBonusType.ConsecutiveSheet && last.Day < call.Today.DayNumber - 1;
         call.Db.Execute(
             "REPLACE INTO login_bonuses VALUES (@playerId, @Id, @DayNumber, @step)",
-            new { playerId = player.Id, bonus.Id, Today.DayNumber, step = isBroken ? 1 : last.Step % DaysOnASheet + 1 });
+            new { playerId = player.Id, bonus.Id, call.Today.DayNumber, step = isBroken ? 1 : last.Step % DaysOnASheet + 1 });
     }
 
     /// <summary>Notes today's bonuses as had, without their rewards.</summary>

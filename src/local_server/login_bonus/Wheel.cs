@@ -8,10 +8,10 @@ sealed record Wheel(Wheel.Slot[] Slots)
 
     sealed record Rules(Slot[] Weekday, Slot[] Weekend);
 
-    public static Wheel Of(Call call, DateOnly day)
+    public static Wheel OfToday(Call call)
     {
         var rules = call.Content.Rules<Rules>("login_roulette");
-        var slots = day.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday ? rules.Weekend : rules.Weekday;
+        var slots = call.Today.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday ? rules.Weekend : rules.Weekday;
         return slots.Length is 6 or 8 ? new Wheel(slots) : throw new InvalidDataException("A wheel needs 6 or 8 prizes.");
     }
 

@@ -1,12 +1,13 @@
 namespace Ribbonfall.LocalServer;
 
-enum SupportItemType { Life, Start, Board }
+/// <summary>Unlimited life has a type of its own, which keeps it off the game's list of recovery items.</summary>
+enum SupportItemType { Life, Start, Board, UnlimitedLife }
 
 /// <summary>A row of the support_item table.</summary>
 sealed record SupportItem(int Id, SupportItemType Type, int EffQty)
 {
-    /// <summary>A life item is one life, or else as many minutes of unlimited life as its quantity says.</summary>
-    public bool IsUnlimitedLife => Type == SupportItemType.Life && EffQty != 1;
+    /// <summary>It lasts as many minutes as its quantity says.</summary>
+    public bool IsUnlimitedLife => Type == SupportItemType.UnlimitedLife;
 
     public static IReadOnlyList<SupportItem> All(Call call) => call.Content.Rows<SupportItem>(MasterTable.SupportItem);
 
@@ -23,7 +24,7 @@ sealed record SupportItem(int Id, SupportItemType Type, int EffQty)
         }
     }
 
-    public bool IsWastedOn(Player player) => Type == SupportItemType.Life && !IsUnlimitedLife && player.Life >= Player.MaxLife;
+    public bool IsWastedOn(Player player) => Type == SupportItemType.Life && player.Life >= Player.MaxLife;
 
     /// <summary>Life is never kept as an item: it takes effect at once.</summary>
     public void GiveTo(Call call, Player player, int num)

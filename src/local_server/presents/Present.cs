@@ -18,8 +18,9 @@ sealed record Present
     public PresentCategory Category(Call call) => ItemKind switch
     {
         ItemKind.AvatarItem => PresentCategory.AvatarItems,
-        ItemKind.SupportItem when SupportItem.Find(call, ItemId)?.Type == SupportItemType.Life => PresentCategory.Life,
-        ItemKind.SupportItem => PresentCategory.Items,
+        ItemKind.SupportItem => SupportItem.Find(call, ItemId)?.Type is SupportItemType.Life or SupportItemType.UnlimitedLife
+            ? PresentCategory.Life
+            : PresentCategory.Items,
         _ => PresentCategory.Diamonds,
     };
 

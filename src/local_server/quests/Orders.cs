@@ -44,7 +44,7 @@ sealed class Orders(Call call)
         Mark(order, QuestStatus.Received);
         var orderer = PublicUser.Of(call, order.OrdererId).Name;
         new GiftBox(call, PlayerId).Put(
-            new Reward(order.ItemKind, order.ItemId, order.ItemNum), $"{orderer}さんからのオーダーのお礼です");
+            new Reward(order.ItemKind, order.ItemId, order.ItemNum), $"{orderer}さんからのオーダーのお礼です。");
     }
 
     void PlaceTodays()

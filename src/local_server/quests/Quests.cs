@@ -39,7 +39,7 @@ sealed class Quests(Call call)
             Listed().Any(standing => standing.Quest.Id == id && standing.Status == QuestStatus.Complete),
             ResultCode.QuestNotComplete);
         Mark(quest, QuestStatus.Received);
-        new GiftBox(call, call.Player.Id).Put(quest.Reward, $"クエスト「{quest.Text}」のごほうびです");
+        new GiftBox(call, call.Player.Id).Put(quest.Reward, $"「{quest.Text}」を達成！");
     }
 
     // A restart leads the player through the step again, and there must be something to receive then.

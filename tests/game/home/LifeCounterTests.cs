@@ -75,7 +75,7 @@ public sealed class LifeCounterTests : IDisposable
         game.Tap("Life/Plus");
         game.Wait(2);
         var rows = game.All("ItemObj");
-        Assert.Equal([200, 201], rows.Select(row => row.Get<StaminaRecoveryItem>().itemModel.support_item_id));
+        Assert.Equal([200], rows.Select(row => row.Get<StaminaRecoveryItem>().itemModel.support_item_id));
         var item = rows[0].Get<StaminaRecoveryItem>().itemModel;
         game.Tap(rows[0]);
         Assert.Equal("アイテムが不足しています", game.Ok());

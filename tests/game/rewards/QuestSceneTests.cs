@@ -94,7 +94,9 @@ public sealed class QuestSceneTests : IDisposable
         game.Wire.Next("user.set_tutorial", Faults.Code(0));
         game.Tap(Rows[0].m_receiveBtn.Owner);
         game.Until(() => game.User.tutorial_id == 20);
-        Assert.True(game.Has($"GoHome/{TutorialArrow.InstanceName}"));
+        game.Until(() => game.Has(TutorialArrow.InstanceName));
+        var pointedAt = Assert.Single(game.All(TutorialArrow.InstanceName)).Parent!.Transform.Position;
+        Assert.True(game.Find("leftUI/GoHome").Transform.WorldRect.Contains(pointedAt));
     }
 
     void Choose(string tab)

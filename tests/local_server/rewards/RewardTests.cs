@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Ribbonfall.LocalServer.Tests;
 
 public sealed class RewardTests : IDisposable
@@ -66,7 +63,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public async Task A_tenth_stage_earns_one_chest_even_when_it_is_the_last()
+    public async Task The_last_stage_earns_its_chest_once_and_no_further_one_is_named()
     {
         world.Write("master/puzzle_stage.json", """[{"id": 10}]""");
         var player = await world.Player();
@@ -74,20 +71,14 @@ public sealed class RewardTests : IDisposable
         Task<int> Open() => player.Code("quest.cycle_gift", ("cycle_id", 1), ("level", 10));
         Assert.Equal((int)ResultCode.NotAllowed, await Open());
 
-        await Clear(player, 10);
+        await player.Play(10);
         (await player.Ok("user.get_home"))
-            .Has("""{"cycle_quest": {"next_gift_level": 20, "gifts": [{"cycle_id": 1, "level": 10}]}}""");
+            .Has("""{"cycle_quest": {"next_gift_level": 0, "gifts": [{"cycle_id": 1, "level": 10}]}}""");
         Assert.Equal(0, await Open());
-        await Clear(player, 10);
-        Assert.Equal((int)ResultCode.NotAllowed, await Open());
-    }
-
-    static async Task Clear(Device player, int stage)
-    {
-        var key = (await player.Ok("puzzle.start", ("stage_id", stage))).Text("key");
-        var token = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes($"{key}_{stage}_0123456789")));
-        await player.Ok("puzzle.result",
-            ("stage_id", stage), ("token", token), ("is_clear", 1), ("score", 1), ("dbl_rainbow_count", 0));
+        await player.Play(10);
+        Assert.Equal(0, await Open());
+        Assert.Equal(3, (await player.Ok("present.list")).Rows("list").Count);
+        Assert.Empty((await player.Ok("user.get_home"))["cycle_quest"]!["gifts"]!.AsArray());
     }
 
     static async Task<IEnumerable<int>> Pending(Device player) =>

@@ -18,7 +18,9 @@ sealed class Album(string folder)
         var tours = typeof(Album).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic))
             .Where(method => method.IsDefined(typeof(TourAttribute)))
-            .ToDictionary(method => method.GetCustomAttribute<TourAttribute>()!.Name, method => method.CreateDelegate<Action<World, Album>>());
+            .ToDictionary(
+                method => method.GetCustomAttribute<TourAttribute>()!.Name,
+                method => method.CreateDelegate<Action<World, Album>>());
         if (names.FirstOrDefault(name => !tours.ContainsKey(name)) is { } unknown)
             throw new DriverException($"There is no tour \"{unknown}\". There are: {string.Join(", ", tours.Keys.Order())}.");
 

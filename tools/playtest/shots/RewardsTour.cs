@@ -50,9 +50,10 @@ static class RewardsTour
 
         for (var i = 0; i < 20; i++)
             world.PutPresent(10, 100 + i % 3, 1 + i % 2);
-        world.PutPresent(10, 1, 3, "ステージ10クリアのごほうびです。");
+        world.PutPresent(10, 1, 3, "「スペシャルピースを2000個つくろう」を達成！");
+        world.PutPresent(10, 2, 1, "ももいろマカロンさんからのオーダーのお礼です。");
         world.PutPresent(11, 62, 1, "ももいろマカロンさんからのプレゼントです。");
-        world.PutPresent(0, 0, 1000, "ログインボーナスです。");
+        world.PutPresent(0, 0, 1000, "ログインボーナス7日目のプレゼントです。");
         game.GoTo(MySceneManager.Scene.Gift);
         album.Take(game, "Gift");
 

@@ -17,7 +17,7 @@ public sealed partial class QuestSceneBaseManager
                 new SceneObject("Panels").Fill().Holding(scene.m_tabPanesls),
                 GoalsLook.Header("クエスト", "Image/Menu/quest"),
                 GoalsLook.Tabs(tabs),
-                GoalsLook.Footer(
+                GoalsLook.Footer("Footer",
                     new SceneObject("leftUI").Fill().Holding(Theme.RoundButton("GoHome", Sign.Home, 88).AtLeft(62, y: -6)),
                     new SceneObject("rightUI").Fill().Holding(Theme.MainButton("Button", "まとめて受け取る", 380).At(y: -6))))));
     }

@@ -20,7 +20,7 @@ public sealed partial class RankingSceneManager
                 scene.m_rankingList, scene.m_userList.Owner, GoalsLook.Header("ランキング", "Image/Ranking/trophy"), scene.Footer()));
     }
 
-    SceneObject Footer() => GoalsLook.Footer(
+    SceneObject Footer() => GoalsLook.Footer("Footer",
         Theme.RoundButton("GoHome", Sign.Home, 88).AtLeft(62, y: -6).Where<Button>(button => button.Clicked += GoHome),
         Theme.QuietButton("Return", "もどる", 280).At(y: -6).Where<Button>(button => button.Clicked += ReturnBtn),
         Theme.IconButton("GoSns", "Image/Menu/sns").AtRight(62, y: -6).Where<Button>(button => button.Clicked += GoSns));
