@@ -1,3 +1,5 @@
+using R3;
+
 namespace Ribbonfall.Game.Tests;
 
 public sealed class DownloadTests : IDisposable
@@ -48,6 +50,22 @@ public sealed class DownloadTests : IDisposable
         });
 
         Assert.True(Downloads.IsDataFileExists(bundles[0].id));
+        Assert.Null(game.Message);
+    }
+
+    [Fact]
+    public void A_screen_opened_for_nothing_ends_the_run_at_once()
+    {
+        var ends = 0;
+        using var _ = Downloads.OnDownloadComplete.Subscribe(_ => ends++);
+        Device.Preferences.SetInt("downloadCnt", 2);
+        Begin([], withMessage: true);
+        Downloads.isDownloadData = true;
+        game.Root.sceneManager.LoadSceneAdditive(MySceneManager.Scene.Download);
+        game.Wait(0.5);
+
+        Assert.Equal((2, false, false), (ends, Downloads.isDownloadData, game.Has("Download")));
+        Assert.Empty(game.Wire.Downloads);
         Assert.Null(game.Message);
     }
 
