@@ -11,6 +11,9 @@ public sealed class SyncConfirmView : SyncDialog.Component
     public Button exitButton = null!, idCopyButton = null!, passCopyButton = null!;
     public Label id = null!, pass = null!;
 
+    public Group group => Owner.Get<Group>();
+    public Transform imageRect => Transform;
+
     public override void Init(SyncDialog manager)
     {
         if (!Owner.IsWithin(manager.Owner))

@@ -14,6 +14,11 @@ public sealed partial class SyncDialog : PanelDialog
 
     InnerPanel panelBase_1 = null!;
 
+    public Group panelBase_0Group => group;
+    public Transform imageRect_0 => imageRect;
+    public Group panelBase_1Group => panelBase_1.Owner.Get<Group>();
+    public Transform imageRect_1 => panelBase_1.Transform;
+
     /// <summary>Carries a pair to show.</summary>
     public Subject<TransferData> OnCheckTransferDataSubject { get; } = new();
 
