@@ -118,6 +118,11 @@ public sealed class AvatarViewTests : IDisposable
         Assert.Contains("Animation/nobody", game.Provoke(() => game.Step(5)));
         game.Until(() => bodiless.IsReady);
         Assert.Equal((true, false, 0), (bodiless.m_errorFlag, bodiless.m_initialized, bodiless.m_vanimID));
+
+        var failed = Loader.RequestLoadObject("nobody", 0, partsFlag: true, allowDuplicate: false);
+        game.Step(5);
+        Assert.True(Loader.IsLoaded(failed, out var error) && error);
+        Assert.NotEqual(failed, Loader.RequestLoadObject("nobody", 0, partsFlag: true, allowDuplicate: false));
     }
 
     [Fact]

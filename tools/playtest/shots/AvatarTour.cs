@@ -34,25 +34,33 @@ static class AvatarTour
         }
     }
 
-    /// <summary>A row for each clip, frozen a little later in each column.</summary>
+    /// <summary>A row for each clip, in the order below, frozen at moments that show its steps, blinks and faces.</summary>
     [Tour("Clips")]
     static void Clips(World world, Album album)
     {
-        const int columns = 5;
-        string[] clips = ["stop", "wait", "walk", "happy", "sad", "granny_stop", "granny_wait"];
+        (string Clip, double[] Seconds)[] moments =
+        [
+            ("stop", [0.2, 0.4, 0.6, 0.8, 1.0]),
+            ("wait", [0.7, 1.4, 1.75, 2.8, 4.45]),
+            ("walk", [0.225, 0.675, 1.125, 1.575, 1.95]),
+            ("happy", [0.15, 0.45, 0.75, 1.05, 1.35]),
+            ("sad", [0.2, 0.6, 1.0, 1.4, 1.8]),
+            ("granny_stop", [0.2, 0.4, 0.6, 0.8, 1.0]),
+            ("granny_wait", [0.7, 1.4, 2.0, 2.8, 3.45]),
+        ];
         var game = world.StartReadyMade().LogIn();
         var sheet = NewSheet();
-        foreach (var (row, clip) in clips.Index())
+        foreach (var (row, (clip, seconds)) in moments.Index())
         {
             var outfit = clip.StartsWith("granny")
                 ? AppDefine.NAVI_AVATAR.Split(',').Select(int.Parse)
                 : [3, 11, 41, 52, 72, 82, 92, 102, 122];
-            var views = Enumerable.Range(0, columns).Select(_ => Add(sheet, outfit, 186)).ToList();
+            var views = seconds.Select(_ => Add(sheet, outfit, 186)).ToList();
             game.Until(() => views.TrueForAll(view => view.IsReady));
             views.ForEach(view => view.SetAnimation(clip, loop: true));
             foreach (var (column, view) in views.Index())
             {
-                game.Wait(0.22);
+                game.Wait(seconds[column] - (column == 0 ? 0 : seconds[column - 1]));
                 view.Owner.AtTopLeft(72 + 144 * column, 90 + 182 * row);
                 view.Enabled = false;
                 view.AnimationStop();
@@ -68,12 +76,12 @@ static class AvatarTour
         var sheet = NewSheet();
         var guides = Array.ConvertAll([1, -1], side =>
         {
-            var guide = Template.Load("Animation/NavigateCharacterObject").Instantiate(sheet).At(-210 * side, 260 * side);
+            var guide = Template.Load("Animation/NavigateCharacterObject").Instantiate(sheet).At(210 * side, 260 * side);
             guide.Transform.LocalScale = new(0.5f * side, 0.5f);
             return guide.Get<NavigateCharacterControl>();
         });
         guides[1].m_baloonText.Transform.LocalScale = new(1, 1);
-        guides[1].Owner.At(210, -160);
+        guides[1].Owner.At(-210, -250);
         Add(sheet, FullOutfit, 200, TEXTURE_TYPE.ICON).Owner.AtBottom(120, -230);
         Add(sheet, FullOutfit, 200, TEXTURE_TYPE.PAZZLE).Owner.AtBottom(120, 100);
         foreach (var guide in guides)
