@@ -48,17 +48,19 @@ sealed class Router(CommandRunner commands, ServedContent content, Action<Except
         try
         {
             var limit = request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>();
-            if (request.ContentLength > limit.MaxRequestBodySize)
+            if (request.ContentLength > limit.MaxRequestBodySize || !request.HasFormContentType)
             {
                 // Left unread, it would break the connection under a sender who is still writing, and lose them the reply.
                 limit.MaxRequestBodySize = null;
                 await request.Body.CopyToAsync(Stream.Null);
                 return Parameters.None;
             }
-            return new Parameters(request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty);
+            return new Parameters(await request.ReadFormAsync());
         }
         catch (Exception unreadable) when (unreadable is IOException or InvalidDataException or OperationCanceledException)
         {
+            // The rest of the body is still on the connection, which would break under the next request and lose its reply.
+            request.HttpContext.Response.Headers.Connection = "close";
             return Parameters.None;
         }
     }

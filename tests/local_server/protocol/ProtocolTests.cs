@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 
@@ -30,6 +32,21 @@ public sealed class ProtocolTests : IDisposable
             {"res_code": {{entry.Code}}, "request_dttm": "2030-04-01 09:00:00",
              "last_app_ver": 1, "last_data_ver": 1, "last_app_data_ver": 1, "const_ver": 1}
             """));
+    }
+
+    [Fact]
+    public async Task ABodyOfUnknownLengthThatIsNoFormOrTooLargeCostsNoLaterReply()
+    {
+        var device = await world.Player();
+        for (var round = 0; round < 4; round++)
+        {
+            foreach (var type in new[] { "application/x-www-form-urlencoded", "text/plain" })
+            {
+                var body = new StringContent("api=check_name&name=x&pad=" + new string('a', 100_000), Encoding.UTF8, type);
+                Assert.Equal(1, (await device.Post(new OfUnknownLength(body))).Int("res_code"));
+                await device.Ok("check_name", ("name", "もも"));
+            }
+        }
     }
 
     [Fact]
@@ -95,5 +112,25 @@ public sealed class ProtocolTests : IDisposable
             Assert.Throws<Refusal>(() => parameters.Ints("ids", maxCount: 3));
         else
             Assert.Equal(numbers, parameters.Ints("ids", maxCount: 3));
+    }
+
+    /// <summary>Goes in chunks, as a body does whose length the sender does not say.</summary>
+    sealed class OfUnknownLength : HttpContent
+    {
+        readonly HttpContent inner;
+
+        public OfUnknownLength(HttpContent inner)
+        {
+            this.inner = inner;
+            Headers.ContentType = inner.Headers.ContentType;
+        }
+
+        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) => inner.CopyToAsync(stream);
+
+        protected override bool TryComputeLength(out long length)
+        {
+            length = 0;
+            return false;
+        }
     }
 }

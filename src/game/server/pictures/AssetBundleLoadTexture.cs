@@ -3,7 +3,9 @@ namespace Ribbonfall.Game;
 /// <summary>Fills the image on its object with a named picture, and then removes itself.</summary>
 public sealed class AssetBundleLoadTexture : Component
 {
+    Image m_rawimage = null!;
     string m_fileName = "";
+    bool m_setNativeSize, m_fixAspect;
     PictureOrder order = null!;
 
     /// <param name="fileName">A resource below <paramref name="resourcesPath"/>, or "7:icon.png" for one of bundle 7.</param>
@@ -30,7 +32,8 @@ public sealed class AssetBundleLoadTexture : Component
 
     public IEnumerator<Wait> AssetbundleTextureLoad(int asettbundleID, string fileName, bool setNativeSize, bool fixAspect)
     {
-        (m_fileName, order) = (fileName, new PictureOrder(Owner.Get<Image>(), setNativeSize, fixAspect));
+        (m_rawimage, m_fileName, m_setNativeSize, m_fixAspect) = (Owner.Get<Image>(), fileName, setNativeSize, fixAspect);
+        order = new PictureOrder(m_rawimage, m_setNativeSize, m_fixAspect);
         return GameManager.Instance.dataDownloadManager.LoadBundle(asettbundleID, AssetbundleTextureLoaded);
     }
 
