@@ -28,7 +28,17 @@ static class GachaLook
         text.Owner.Parent!.Find(DateTag).Active = text.Text != "";
     }
 
-    const string DateTag = "DateTag";
+    const string DateTag = "DateTag", EmptyPicture = "Picture";
+
+    /// <summary>A list's empty text, with a picture over it that shows whenever the text says something.</summary>
+    public static SceneObject EmptyText(string name) => Theme.Body(name).Colored(Palette.SoftInk).Holding(
+        Theme.Picture(EmptyPicture, "Image/Theme/empty").Where<Image>(image => image.TakesTouches = false).At(y: 132).Hidden());
+
+    public static void ShowEmptyText(Label text, string words)
+    {
+        text.Text = words;
+        text.Owner.Find(EmptyPicture).Active = words != "";
+    }
 
     public static SceneObject NewMark() => Picture("NewIcon", "new").Turned(10).Holding(
         Theme.Outlined("Text", "NEW", 26, Palette.DeepPink).Fill(bottom: 2));
