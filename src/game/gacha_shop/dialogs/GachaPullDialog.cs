@@ -16,7 +16,7 @@ public sealed class GachaPullDialog : PanelDialog
     public void SetDetailData(GachaManager gachaManager, GachaDetailData detail)
     {
         var gacha = detail.gachaDataList[0];
-        Find<Label>("PanelBase/Banner/Text").Text = SetExpiryDtm(gacha.ed_dttm);
+        GachaLook.ShowEndDate(Find<Label>("PanelBase/Banner/Text"), gacha.ed_dttm);
         Find<Label>("PanelBase/Text").Text = gacha.text ?? "";
         var listed = gachaManager.gachaDataList?.gachaDataList.Find(row => row.id == gachaManager.nowSelectID);
         GachaBanner.LoadPicture(Find<Image>("PanelBase/Banner"), listed?.banner_path);
@@ -35,8 +35,8 @@ public sealed class GachaPullDialog : PanelDialog
     [Template("Prefabs/Dialog/GachaPullDialog")]
     static SceneObject Build() => Theme.DialogOf<GachaPullDialog>(
         Theme.DialogPanel("PanelBase", "ガチャを引く", 600, 800).Holding(
-            new SceneObject("Banner", new Image()).Sized(528, 220).AtTop(192).Holding(
-                Theme.Outlined("Text", size: 24).AtBottomLeft(166, -2).Sized(330, 34)),
+            new SceneObject("Banner", new Image()).Sized(528, 220).AtTop(192)
+                .Holding(GachaLook.EndDate("Text", x: 164, width: 296)),
             Theme.Body("Text", size: 26).AcrossTop(150, top: 318, sides: Theme.PanelMargin),
             Theme.Column("Buttons", spacing: 8).AcrossBottom(236, bottom: 88, sides: Theme.PanelMargin),
             Theme.Caption("Note", "景品はギフトボックスに届きます").AcrossBottom(40, bottom: 42)),

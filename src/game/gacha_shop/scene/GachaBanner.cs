@@ -30,7 +30,7 @@ public sealed class GachaBanner : Component
 
     public void SetBannerBada()
     {
-        ed_dttm.Text = SetExpiryDtm(gachaData.ed_dttm);
+        GachaLook.ShowEndDate(ed_dttm, gachaData.ed_dttm);
         waiting.Find<Label>("Text").Text = gachaData.name ?? "";
         LoadPicture(gachaBanner, gachaData.banner_path);
     }
@@ -45,6 +45,6 @@ public sealed class GachaBanner : Component
     [Template("Prefabs/Item/GachaBanner")]
     static SceneObject Build() => new SceneObject("", new Image(), new Button(), new GachaBanner()).Sized(658, 274)
         .Sounding(SoundManager.SE_File.Decision).Holding(
-            Theme.Card("Waiting").Fill().Holding(Theme.Heading("Text").Inset(24)),
-            Theme.Outlined("Ed_dttm", size: 24).AtBottomLeft(198, 3).Sized(330, 34));
+            Theme.Card("Waiting").Fill().Holding(Theme.Heading("Text").Inset(24)))
+        .Holding(GachaLook.EndDate("Ed_dttm", x: 198, width: 312));
 }

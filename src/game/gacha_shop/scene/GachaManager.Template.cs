@@ -9,7 +9,7 @@ public sealed partial class GachaManager
             Banners().Fill(left: 10, top: 250, right: 10, bottom: 126), Top(), Bottom()),
         GachaDetail.Build());
 
-    static SceneObject Banners() => Theme.List("Scroll View").Shaded().Holding(Theme.Body("Text").Colored(Palette.SoftInk))
+    static SceneObject Banners() => Theme.List("Scroll View").Shaded().Holding(GachaLook.EmptyText("Text"))
         .Where<ScrollView>(view => view.Content.Owner.Where<StackLayout>(rows =>
             (rows.Spacing, rows.Padding) = (20, rows.Padding with { Bottom = 14 })));
 

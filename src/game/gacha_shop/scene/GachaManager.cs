@@ -82,7 +82,7 @@ public sealed partial class GachaManager : Platform.Component
             banner.Get<GachaBanner>().Init(this, gacha);
             Root.tutorialManager.SetGachaBannerButton(banner);
         }
-        emptyText.Text = content.Children.IsEmpty ? "表示できる商品はありません" : "";
+        GachaLook.ShowEmptyText(emptyText, content.Children.IsEmpty ? "表示できる商品はありません" : "");
         list.ScrollToStart();
     }
 

@@ -31,7 +31,8 @@ public sealed partial class BillingListWindow : PanelDialog
     {
         rowBuilder?.Stop();
         instances.DestroyChildren();
-        (text.Text, categoryID) = ("", category);
+        GachaLook.ShowEmptyText(text, "");
+        categoryID = category;
         Store.SetIsNowShopScene(other);
         OnShopListDateRequest(category);
     }
@@ -76,7 +77,7 @@ public sealed partial class BillingListWindow : PanelDialog
 
         productDataList = packs;
         if (packs.Count == 0)
-            text.Text = NothingOnSale;
+            GachaLook.ShowEmptyText(text, NothingOnSale);
         else
             Store.Init(packs);
         Enter();
@@ -85,7 +86,7 @@ public sealed partial class BillingListWindow : PanelDialog
     void ShowPacks(IReadOnlyList<StoreProduct> onSale)
     {
         var packs = productDataList.FindAll(pack => onSale.Any(known => known.Id == pack.product_id));
-        text.Text = packs.Count == 0 ? NothingOnSale : "";
+        GachaLook.ShowEmptyText(text, packs.Count == 0 ? NothingOnSale : "");
         rowBuilder = Run(BuildRows(packs));
     }
 
