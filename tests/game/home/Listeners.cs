@@ -44,13 +44,24 @@ static class Listeners
     /// </summary>
     static int? Observers(object value)
     {
-        if (value.GetType().Namespace != "R3" || value.GetType().GetField("root", Fields) is not { } rootField)
+        var type = value.GetType();
+        if (!type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(R3.ISubject<>)))
             return null;
-        var root = rootField.GetValue(value);
+        var root = (RingOf(type) ?? throw new InvalidOperationException($"{type} keeps its observers elsewhere.")).GetValue(value);
         var count = 0;
         for (var node = root; node is not null && (count == 0 || node != root); node = Next(node))
             count++;
         return count;
+    }
+
+    static FieldInfo? RingOf(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+        {
+            if (type.GetField("root", Fields) is { } root)
+                return root;
+        }
+        return null;
     }
 
     static object? Next(object node) => node.GetType().GetProperty("Next", Fields)!.GetValue(node);
