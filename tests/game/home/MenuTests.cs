@@ -17,6 +17,7 @@ public sealed class MenuTests : IDisposable
     {
         var first = GlobalMenuManager.Instance!;
         var firstCount = game.Find<Label>("Diamonds/Text");
+        var listeners = Listeners.Census();
         foreach (var (button, scene) in new[]
         {
             ("QuestButton", Quest), ("GachaButton", Gacha), ("SnsButton", Sns), ("GiftBox/Button", Gift), ("QuestButton", Quest),
@@ -30,6 +31,7 @@ public sealed class MenuTests : IDisposable
         }
 
         Assert.False(first.IsAlive);
+        Assert.Empty(Listeners.ChangedSince(listeners));
         Assert.Same(Assert.Single(game.All("GlobalMenu")), GlobalMenuManager.Instance!.Owner);
         Assert.Single(game.All("HomeTopMenu"));
         game.User.ChangeBillingItem(7);

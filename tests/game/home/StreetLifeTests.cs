@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using R3;
+using SkiaSharp;
 using Scene = Ribbonfall.Game.MySceneManager.Scene;
 
 namespace Ribbonfall.Game.Tests;
@@ -71,6 +72,23 @@ public sealed class StreetLifeTests : IDisposable
     }
 
     [Fact]
+    public void Every_street_of_the_table_wraps_without_a_seam()
+    {
+        foreach (var path in DataManager.m_app_home_BackgroundModel.Select(row => row.image_path).Distinct().ToList())
+        {
+            DataManager.m_app_home_BackgroundModel =
+                [new() { id = 1, image_path = path, st_dttm = CommonFunc.UnsetDate, ed_dttm = "2037-12-31 23:59:59" }];
+            game.GoTo(Scene.Home);
+            game.Until(() => Layers().Any());
+            foreach (var layer in Layers().Where(layer => layer.Owner.Name == "Copy0"))
+            {
+                var (seam, usual) = Steps(layer.Owner.Get<Image>().Texture!);
+                Assert.True(seam <= 2 + 3 * usual, $"\"{path}\" {layer.Owner.Parent!.Name}: {seam:F1} at the seam, {usual:F1} as a rule");
+            }
+        }
+    }
+
+    [Fact]
     public void A_meeting_makes_next_to_no_garbage_while_life_counts_down()
     {
         game.User.ChangeAP(1, CommonFunc.Instance.changeDateTime(DataManager.serverDtm));
@@ -106,6 +124,19 @@ public sealed class StreetLifeTests : IDisposable
             // Hair, eyes, top, bottom and shoes.
             Assert.Empty(new[] { 1, 2, 6, 7, 10 }.Except(slots));
         }
+    }
+
+    /// <summary>How far the colours jump from the last column to the first, and on average from one column to the next.</summary>
+    static (double Seam, double Usual) Steps(Texture picture)
+    {
+        using var bitmap = SKBitmap.Decode(picture.EncodePng());
+        var (pixels, width, height) = (bitmap.Pixels, bitmap.Width, bitmap.Height);
+        double Step(int left, int right) => Enumerable.Range(0, height).Average(y =>
+        {
+            var (a, b) = (pixels[y * width + left], pixels[y * width + right]);
+            return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
+        });
+        return (Step(width - 1, 0), Enumerable.Range(0, width - 1).Average(x => Step(x, x + 1)));
     }
 
     static IEnumerable<StreetLayer> Layers() => HomeManager.instance.Owner.AllInTree<StreetLayer>();
