@@ -6,10 +6,10 @@ public static partial class Theme
     /// A toggle for a row of tabs. Its "on" look is "Background/Checkmark", for <see cref="ToggleImageControll"/> to switch.
     /// </summary>
     public static SceneObject Tab(string name, string text, bool on = false, float width = 160) =>
-        Switch(name, "tab_off", "tab_on", on, Line("Text", text, 26).Fill(left: 12, right: 12, bottom: 6))
+        Switch(name, "tab_off", "tab_on", on, Line("Text", text, 26).Fill(left: 20, right: 20, bottom: 6))
             .Sized(width, 72)
             .Where<Toggle>(toggle => toggle.Checkmark!.Owner.Holding(
-                Outlined("Text", text, 26, Palette.DeepPink).Fill(left: 12, right: 12, bottom: 6)));
+                Outlined("Text", text, 26, Palette.DeepPink).Fill(left: 20, right: 20, bottom: 6)));
 
     /// <summary>A row in which one tab is on.</summary>
     public static SceneObject TabRow(string name, params IEnumerable<SceneObject> tabs) =>
