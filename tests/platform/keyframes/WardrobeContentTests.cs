@@ -35,6 +35,9 @@ public sealed class WardrobeContentTests : IDisposable
                 Assert.NotEmpty(player.Owner.Children);
         });
         Assert.Empty(game.LogLines);
+
+        // The doll finds a drawing by its cell map's name alone, so a name that two items share dresses one in the other.
+        Assert.Distinct(resources.SelectMany(rows => rows).Select(row => $"{row["cellmap_name"]}").Where(name => name != ""));
     }
 
     static ILookup<int, JsonNode> Rows(string table, string key) =>
