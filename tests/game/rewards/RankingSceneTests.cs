@@ -29,6 +29,16 @@ public sealed class RankingSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_scene_stays_covered_until_its_first_list_is_shown()
+    {
+        game.Wire.Next("ranking.list", Faults.Silence);
+        game.Root.sceneManager.LoadSceneSingle(MySceneManager.Scene.Ranking);
+        game.Until(() => Scenes.FindFirst<SNSBaseManager>() is { m_status: SNSBaseManager.STATUS.LOOP });
+        game.Wait(2);
+        Assert.Equal(1, game.Root.fadeManager.group.Opacity);
+    }
+
+    [Fact]
     public void A_refused_first_list_is_explained_and_the_scene_uncovered()
     {
         game.Wire.Next("ranking.list", Faults.Code(1));

@@ -85,6 +85,16 @@ public sealed class PostListTests : IDisposable
     }
 
     [Fact]
+    public void A_refresh_puts_the_posts_of_someone_newly_followed_where_they_belong()
+    {
+        game.Wire.Next("user.get_sns", Timeline([10, 8, 6]));
+        game.OpenTimeline();
+        game.Wire.Next("user.get_sns", Timeline([11, 10, 9, 8, 7, 6, 5]));
+        game.PullList(List, atTop: true);
+        Assert.Equal(Enumerable.Range(5, 7), List.m_idxList);
+    }
+
+    [Fact]
     public void A_refresh_after_a_mute_puts_no_old_post_on_top()
     {
         game.OpenTimeline();
@@ -116,10 +126,12 @@ public sealed class PostListTests : IDisposable
         Assert.Equal([null, "1", "2", null, "2"], game.Wire.Requests.Where(sent => sent.IsCommand).Select(sent => sent["p"]));
     }
 
-    static Fault Timeline(int count) => Faults.Body(JsonSerializer.Serialize(new
+    static Fault Timeline(int count) => Timeline(Enumerable.Range(1, count));
+
+    static Fault Timeline(IEnumerable<int> keys) => Faults.Body(JsonSerializer.Serialize(new
     {
         res_code = 0,
-        timeline0 = new { list = Enumerable.Range(1, count).Select(idx => new { idx, text = new string('あ', idx * 37 % 140) }) },
+        timeline0 = new { list = keys.Select(idx => new { idx, text = new string('あ', idx * 37 % 140) }) },
     }));
 
     void OpenWith(int count)

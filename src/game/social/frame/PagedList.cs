@@ -92,9 +92,10 @@ public sealed class PagedList : Component
         var page = feed.Read(reply, pagesBefore);
         if (fetch == Fetch.First)
             scroll.Clear();
-        var newer = fetch == Fetch.Older ? 0 : CountNewer(page.Keys);
-        scroll.AddOnTop(page.Keys[..newer]);
-        page.Keys[newer..].ForEach(scroll.InsertIdx);
+        if (fetch == Fetch.Older)
+            page.Keys.ForEach(scroll.InsertIdx);
+        else
+            scroll.Merge(page.Keys);
         if (fetch != Fetch.Newer)
             (Feed, older, pages) = (feed, page.Older, pagesBefore + 1);
         else if (feed.OnRefresh == Feed.Refresh.TellsMore)
@@ -105,11 +106,4 @@ public sealed class PagedList : Component
         scroll.FooterHeight = m_more ? HintHeight : 0;
         Loaded?.Invoke(fetch, reply);
     }
-
-    /// <summary>
-    /// How many keys of a first page belong on top. After a deletion or a mute it reaches further back than it did, and
-    /// what then follows the last key that the list has is old.
-    /// </summary>
-    int CountNewer(List<int> keys) =>
-        m_more && keys.FindLastIndex(scroll.m_idxList.Contains) is >= 0 and var last ? last : keys.Count;
 }

@@ -54,6 +54,26 @@ public sealed partial class SNSScroll : Component
             AddListIdx(idx);
     }
 
+    /// <summary>
+    /// Adds the keys of a reply that runs newest first where they belong: each right below the key that comes before it in
+    /// the reply and that the list has, and on top when there is none. So the posts of someone newly followed or unmuted
+    /// take their place among the others, and those that a mute lets a page reach further back go below.
+    /// </summary>
+    public void Merge(IReadOnlyList<int> page)
+    {
+        var (onTop, below) = (new List<int>(), -1);
+        foreach (var idx in page)
+        {
+            if (keys.IndexOf(idx) is >= 0 and var listed)
+                below = listed;
+            else if (below < 0 || onTop.Contains(idx))
+                onTop.Add(idx);
+            else
+                Add(below, idx);
+        }
+        AddOnTop(onTop);
+    }
+
     protected override void OnCreate()
     {
         Owner.Get<TouchWatcher>().Released += () => onPointerUp?.Invoke(m_scrollRect.GetMoveRate());
