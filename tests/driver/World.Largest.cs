@@ -71,11 +71,9 @@ public sealed partial class World
             VALUES ({playerId}, 1, 0, 0, 9999999, 'いつも遊んでくれてありがとう！', {now}),
                    ({playerId}, 1, 10, 100, 999, 'いつも遊んでくれてありがとう！', {now})
             """);
-        Sql(
-            """
-            CREATE TRIGGER IF NOT EXISTS famous_post AFTER INSERT ON posts BEGIN
-              UPDATE posts SET like_count = like_count + 1234567, spread_count = spread_count + 987654 WHERE id = new.id;
-            END
-            """);
+        // Those written before the world began, and those written after.
+        const string fame = "like_count = like_count + 1234567, spread_count = spread_count + 987654, reply_count = reply_count + 12345";
+        Sql($"UPDATE posts SET {fame} WHERE like_count < 1234567");
+        Sql($"CREATE TRIGGER IF NOT EXISTS famous_post AFTER INSERT ON posts BEGIN UPDATE posts SET {fame} WHERE id = new.id; END");
     }
 }

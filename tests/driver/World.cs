@@ -60,7 +60,7 @@ public sealed partial class World : IDisposable
     public GameDriver StartReadyMade(string device = "phone", string? name = null)
     {
         var game = Start(device);
-        var player = Server.CreateReadyMadePlayer(name);
+        var player = Server.CreateReadyMadePlayer(largest && name != null ? Widen(name) : name);
         if (largest)
             Enlarge(player.UserId);
         DeviceFiles.Write(DeviceFiles.Identity, player.Uuid, ownerOnly: true);
