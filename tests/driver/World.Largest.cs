@@ -14,7 +14,7 @@ public sealed partial class World
 
     /// <summary>
     /// A world whose people have the widest names and the largest numbers that the game holds: 9,999,999 diamonds,
-    /// level 1000, 999 lives and support items, posts liked a million times and ranking scores in the hundreds of
+    /// level 1000, 999 lives and 999 of every support item, posts liked a million times and ranking scores in the hundreds of
     /// millions. It shows how each screen copes with its worst case.
     /// </summary>
     public static World WithLargestValues(int seed = 1)
@@ -25,8 +25,9 @@ public sealed partial class World
             player["name"] = "ＭＡＲＧＡＲＥＴ";
             player["level"] = 1000;
             player["diamonds"] = 9_999_999;
-            foreach (var (_, num) in player["support_items"]!.AsObject().ToList())
-                num!.ReplaceWith(999);
+            var items = JsonNode.Parse(File.ReadAllText(world.ServedFile("master/support_item.json")))!.AsArray();
+            player["support_items"] = new JsonObject(
+                items.Select(item => KeyValuePair.Create(item!["id"]!.ToString(), (JsonNode?)999)));
         });
         Dictionary<string, string> widened = [];
         world.EditRules("residents", residents =>
