@@ -5,7 +5,7 @@ const string usage = """
     Usage: ./playtest COMMAND
       shots DIR [TOUR...]   plays through the game and writes a 720 x 1280 PNG of each screen into DIR;
                             with TOUR names, such as Theme, only those parts of the game;
-                            --largest gives every player the widest name and the largest numbers
+                            with --largest before DIR, every player has the widest name and the largest numbers
       stages [STAGE...]     has a bot play every stage, or those such as 7 or 11-20, and prints "stage wins plays";
                             --plays N times each (20), in --jobs N processes (up to 4)
       theme                 opens the sheet of theme pieces in the real window
