@@ -64,7 +64,9 @@ public sealed partial class World
     void Enlarge(int playerId)
     {
         var now = Clock.GetUtcNow().ToUnixTimeSeconds();
-        Sql($"UPDATE players SET life = 999, comment = 'まいにちコーデをかえてあそんでいます！よろしくね♪' WHERE id = {playerId}");
+        // As long a comment as a profile takes.
+        const string comment = "まいにちコーデをかえてあそんでいます！リボンとフリルが大好き、パズルは修行中です。気軽にフォローしてくださいね。よろしく";
+        Sql($"UPDATE players SET life = 999, comment = '{comment}' WHERE id = {playerId}");
         Sql($"UPDATE avatar_items SET num = 99 WHERE player_id = {playerId}");
         Sql(
             $"""
