@@ -60,7 +60,10 @@ public sealed partial class World : IDisposable
     public GameDriver StartReadyMade(string device = "phone", string? name = null)
     {
         var game = Start(device);
-        DeviceFiles.Write(DeviceFiles.Identity, Server.CreateReadyMadePlayer(name).Uuid, ownerOnly: true);
+        var player = Server.CreateReadyMadePlayer(largest && name != null ? Widen(name) : name);
+        if (largest)
+            Enlarge(player.UserId);
+        DeviceFiles.Write(DeviceFiles.Identity, player.Uuid, ownerOnly: true);
         return game;
     }
 

@@ -4,7 +4,8 @@ using Ribbonfall.Playtest;
 const string usage = """
     Usage: ./playtest COMMAND
       shots DIR [TOUR...]   plays through the game and writes a 720 x 1280 PNG of each screen into DIR;
-                            with TOUR names, such as Theme, only those parts of the game
+                            with TOUR names, such as Theme, only those parts of the game;
+                            with --largest before DIR, every player has the widest name and the largest numbers
       stages [STAGE...]     has a bot play every stage, or those such as 7 or 11-20, and prints "stage wins plays";
                             --plays N times each (20), in --jobs N processes (up to 4)
       theme                 opens the sheet of theme pieces in the real window
@@ -14,6 +15,9 @@ try
 {
     switch (args)
     {
+        case ["shots", "--largest", var folder, .. var tours]:
+            new Album(folder, largest: true).Fill(tours);
+            return 0;
         case ["shots", var folder, .. var tours]:
             new Album(folder).Fill(tours);
             return 0;

@@ -53,6 +53,21 @@ public sealed class StreetLifeTests : IDisposable
     }
 
     [Fact]
+    public void A_comment_as_long_as_a_profile_takes_is_shown_whole_at_a_readable_size()
+    {
+        DataManager.m_app_navi_CommentModel = [];
+        var comment = string.Concat(Enumerable.Repeat("ながいなまえのひと。", 6));
+        VisitedBy($$"""[{"user_id":10,"comment":"{{comment}}"}]""");
+        game.Until(() => Stage.m_avatarText_Other.Opacity == 1, seconds: 600);
+
+        var label = game.Find("OtherUserText/Text").Get<Label>();
+        Assert.Equal(comment, label.Text);
+        Assert.Equal(comment.Length, label.FittingLength);
+        Assert.True(label.Fits);
+        Assert.True(label.SmallestFontSize >= 24);
+    }
+
+    [Fact]
     public void With_nobody_about_the_street_scrolls_on_without_a_gap()
     {
         DataManager.m_app_navi_CommentModel = [];

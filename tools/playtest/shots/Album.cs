@@ -10,7 +10,8 @@ sealed class TourAttribute(string name) : Attribute
 }
 
 /// <summary>A folder of screenshots, each named after its scene or template.</summary>
-sealed class Album(string folder)
+/// <param name="largest">Plays each tour in a world of the widest names and the largest numbers.</param>
+sealed class Album(string folder, bool largest = false)
 {
     /// <summary>Takes the named tours, or all of them.</summary>
     public void Fill(string[] names)
@@ -25,11 +26,23 @@ sealed class Album(string folder)
             throw new DriverException($"There is no tour \"{unknown}\". There are: {string.Join(", ", tours.Keys.Order())}.");
 
         Directory.CreateDirectory(folder);
+        List<string> stopped = [];
         foreach (var name in names.Length > 0 ? names : [.. tours.Keys.Order()])
         {
-            using var world = new World();
-            tours[name](world, this);
+            using var world = largest ? World.WithLargestValues() : new World();
+            try
+            {
+                tours[name](world, this);
+            }
+            // A tour may rely on an ordinary player, such as one who has not cleared every stage: the others still show.
+            catch (DriverException failure) when (largest)
+            {
+                Console.Error.WriteLine($"The tour {name} stopped: {failure.Message}");
+                stopped.Add(name);
+            }
         }
+        if (stopped.Count > 0)
+            throw new DriverException($"These tours stopped: {string.Join(", ", stopped)}.");
     }
 
     /// <summary>Lets what is moving come to rest for <paramref name="after"/> seconds, and takes the picture.</summary>

@@ -41,11 +41,16 @@ public sealed partial class HomeAvatarController
 
     static Button TapArea() => Theme.TouchArea("Button").At(y: 200).Sized(220, 400).Tappable().Get<Button>();
 
-    /// <summary>A player's comment can be of any length: what does not fit is left out, and a heart stands for none.</summary>
+    /// <summary>
+    /// A comment as long as a profile takes fits, a little smaller if need be. One from elsewhere can be of any length: what
+    /// does not fit is left out. A heart stands for none.
+    /// </summary>
     static Group Bubble(string name, int side)
     {
-        var bubble = Theme.Balloon(name, tailX: side * 36).Sized(440, 124).Scaled(1 / StageScale).At(Middle + side * 100, 490);
-        bubble.Find("Text").Where<Label>(label => (label.FontSize, label.Truncates) = (26, true));
+        // Four lines of 24: the bubble grows downwards from where a shorter one had its top, clear of the clock above.
+        var bubble = Theme.Balloon(name, tailX: side * 36).Sized(440, 146).Scaled(1 / StageScale).At(Middle + side * 100, 479);
+        bubble.Find("Text").Where<Label>(label =>
+            (label.FontSize, label.SmallestFontSize, label.LineSpacing, label.Truncates) = (26, 24, 1.2f, true));
         bubble.Holding(Theme.Icon("Heart", "Image/GUI/Piece/pz_nomal_01", 64));
         return bubble.Add(new Group { Opacity = 0 });
     }
