@@ -66,6 +66,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_report_whose_reply_was_lost_can_be_sent_again_after_the_title()
+    {
+        var game = world.Start().LogIn();
+        var player = new Newcomer(game);
+        player.PlayTo(5);
+        game.Wire.Next(Report, Faults.ReplyLost);
+        player.PlayUntil(() => game.Root.sceneManager.IsActive(MySceneManager.Scene.Title));
+
+        // The server has recorded the lost one, and its home step is 4.
+        new Newcomer(game.LogIn()).PlayTo(7);
+        Assert.Equal([5, 4, 5, 6], game.Wire.Requests.Where(sent => sent.Name == Report).Skip(4).Select(sent => int.Parse(sent["id"]!)));
+    }
+
+    [Fact]
     public void Loads_close_together_leave_one_guide_and_the_title_leaves_nothing()
     {
         var game = world.Start().LogIn();
