@@ -103,6 +103,8 @@ public sealed class TutorialTests : IDisposable
         var user = world.Start().LogIn().User;
         Assert.Equal((-1, Newcomer.Name, 3, 5), (user.tutorial_id, user.name, user.level.CurrentValue, user.nowAp.CurrentValue));
         Assert.Equal(50, user.haveBillingItem.CurrentValue);
+        // The second stage's quest gives two of one support item, and nothing else gives any.
+        Assert.Equal([2], user.supportItemList.Where(held => held.num != 0).Select(held => held.num));
         // Ten to start with, the outfit's six, the free prize and the two parting gifts.
         Assert.Equal(Enumerable.Repeat(1, 19), user.avatarItemList.Select(owned => owned.num));
     }
