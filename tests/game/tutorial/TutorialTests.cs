@@ -18,6 +18,10 @@ public sealed class TutorialTests : IDisposable
 
         var reports = game.Wire.Requests.Where(sent => sent.Name == Report);
         Assert.Equal(Enumerable.Range(1, 55), reports.Select(sent => int.Parse(sent["id"]!)));
+        // A guided stage's clear is reported before its result is sent, and the accepted result reports the next step.
+        var sent = game.Wire.Requests.Select(sent => sent.Name == Report ? sent["id"] : sent.Name).ToList();
+        foreach (var (clear, result) in new[] { ("16", "17"), ("28", "29") })
+            Assert.Equal([clear, "puzzle.result", result], sent.SkipWhile(each => each != clear).Take(3));
         AssertFinished();
     }
 
