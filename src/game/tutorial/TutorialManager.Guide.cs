@@ -7,6 +7,9 @@ public sealed partial class TutorialManager
 {
     const float GuideDelay = 1.5f, DispatchDelay = 1, GuideScale = 0.5f;
 
+    /// <summary>Smaller beside the mirror, so that her balloon, between her and the top of the screen, stays off the doll's head.</summary>
+    const float DressGuideScale = 0.44f;
+
     /// <summary>The guide, while she is on the screen.</summary>
     public NavigateCharacterControl? navi;
 
@@ -64,7 +67,7 @@ public sealed partial class TutorialManager
         navi = Template.Load("Animation/NavigateCharacterObject").Instantiate(anchor).Get<NavigateCharacterControl>();
         navi.Owner.At().Scaled(GuideScale);
         if (anchor == dressPositionParent)
-            (navi.Transform.LocalScale, navi.m_baloonText.Transform.LocalScale) = (new(-GuideScale, GuideScale), Vector2.One);
+            (navi.Transform.LocalScale, navi.m_baloonText.Transform.LocalScale) = (new(-DressGuideScale, DressGuideScale), Vector2.One);
         Later(DispatchDelay, CheckTutorial);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class TutorialManager
             Untouchable("DefaultPosition").At(215, -180),
             Untouchable("OverPosition").At(235, -500),
             Untouchable("UnderPosition").At(235, -340),
-            Untouchable("DressPosition").At(-245, 288),
+            Untouchable("DressPosition").At(-255, 332),
             Theme.TouchArea("Button").Tappable(),
             NextHint(),
             NamePanel()));

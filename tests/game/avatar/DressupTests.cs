@@ -163,6 +163,10 @@ public sealed class DressupTests : IDisposable
 
         game.TapGarment(Bob);
         Assert.True(game.Has("SaveEquip/TutorialArrow"));
+        // A press that saves nothing, while the doll is still dressing, leaves the way on pointed out.
+        Assert.False(Room.ButtonActive());
+        game.Tap("SaveEquip");
+        Assert.True(game.Has("SaveEquip/TutorialArrow"));
         Press("SaveEquip");
         Assert.False(game.Has("SaveEquip/TutorialArrow"));
     }

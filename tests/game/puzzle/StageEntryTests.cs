@@ -145,10 +145,13 @@ public sealed class StageEntryTests : IDisposable
     {
         game.User.tutorial_id = 5;
         game.Wire.Next("user.set_tutorial", Faults.Silence);
+        game.Root.tutorialManager.GoAnyScene(MySceneManager.Scene.Puzzle);
+        Assert.True(game.Has("PuzzleButton/" + TutorialArrow.InstanceName));
         game.Tap("PuzzleButton");
         game.Tap("Item/Item1");
         Assert.False(game.Find<Button>(Close).Interactable || game.Find<Button>("PuzzleButton").Interactable);
         Assert.True(game.Has("Button_0/TutorialArrow"));
+        Assert.False(game.Has("PuzzleButton/" + TutorialArrow.InstanceName));
         game.Tap(Play);
 
         game.Until(() => game.Wire.Commands.Contains("user.set_tutorial"));

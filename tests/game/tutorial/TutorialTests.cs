@@ -18,6 +18,10 @@ public sealed class TutorialTests : IDisposable
 
         var reports = game.Wire.Requests.Where(sent => sent.Name == Report);
         Assert.Equal(Enumerable.Range(1, 55), reports.Select(sent => int.Parse(sent["id"]!)));
+        // A guided stage's clear is reported before its result is sent, and the accepted result reports the next step.
+        var sent = game.Wire.Requests.Select(sent => sent.Name == Report ? sent["id"] : sent.Name).ToList();
+        foreach (var (clear, result) in new[] { ("16", "17"), ("28", "29") })
+            Assert.Equal([clear, "puzzle.result", result], sent.SkipWhile(each => each != clear).Take(3));
         AssertFinished();
     }
 
@@ -66,6 +70,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_report_whose_reply_was_lost_can_be_sent_again_after_the_title()
+    {
+        var game = world.Start().LogIn();
+        var player = new Newcomer(game);
+        player.PlayTo(5);
+        game.Wire.Next(Report, Faults.ReplyLost);
+        player.PlayUntil(() => game.Root.sceneManager.IsActive(MySceneManager.Scene.Title));
+
+        // The server has recorded the lost one, and its home step is 4.
+        new Newcomer(game.LogIn()).PlayTo(7);
+        Assert.Equal([5, 4, 5, 6], game.Wire.Requests.Where(sent => sent.Name == Report).Skip(4).Select(sent => int.Parse(sent["id"]!)));
+    }
+
+    [Fact]
     public void Loads_close_together_leave_one_guide_and_the_title_leaves_nothing()
     {
         var game = world.Start().LogIn();
@@ -89,6 +107,8 @@ public sealed class TutorialTests : IDisposable
         var user = world.Start().LogIn().User;
         Assert.Equal((-1, Newcomer.Name, 3, 5), (user.tutorial_id, user.name, user.level.CurrentValue, user.nowAp.CurrentValue));
         Assert.Equal(50, user.haveBillingItem.CurrentValue);
+        // The second stage's quest gives two of one support item, and nothing else gives any.
+        Assert.Equal([2], user.supportItemList.Where(held => held.num != 0).Select(held => held.num));
         // Ten to start with, the outfit's six, the free prize and the two parting gifts.
         Assert.Equal(Enumerable.Repeat(1, 19), user.avatarItemList.Select(owned => owned.num));
     }

@@ -68,7 +68,11 @@ public sealed class PuzzleStartButtonView : Component
     {
         SoundManager.Instance.PlaySE(SoundManager.SE_File.SE_9);
         if (TutorialManager.IsOn)
+        {
+            // The stage dialog points at its own play button; a second arrow beneath it would point back here.
             button.Interactable = false;
+            Owner.TryFind(TutorialArrow.InstanceName)?.Destroy();
+        }
         manager.OnPopUpStageStartDialog(-1);
     }
 
