@@ -74,7 +74,7 @@ sealed class Hands(Random dice, Trail trail)
         var (from, to) = moves.Count > 0 && dice.NextDouble() < 0.8
             ? moves[dice.Next(moves.Count)]
             : cells[dice.Next(cells.Count)] is var cell ? (cell, cell + Sides[dice.Next(Sides.Length)]) : default;
-        trail.Add($"swipe the board from {from} to {to}");
+        trail.Add($"swipe the board from ({from.X}, {from.Y}) to ({to.X}, {to.Y})");
         game.Drag(Camera.Main!.WorldToScreen(from.Position), Camera.Main!.WorldToScreen(to.Position), frames: 2);
     }
 

@@ -3,7 +3,7 @@ namespace Ribbonfall.Playtest;
 /// <summary>The last inputs and events of a run, each with the game time at which it happened.</summary>
 sealed class Trail
 {
-    const int Kept = 25;
+    const int Kept = 40;
 
     readonly Queue<string> steps = [];
     readonly Lock gate = new();
