@@ -66,6 +66,18 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_list_that_was_refused_leads_to_the_title_and_the_tutorial_goes_on_from_there()
+    {
+        var game = world.Start().LogIn();
+        game.Wire.Next("present.list", Faults.Code(11));
+        new Newcomer(game).PlayUntil(() => game.Wire.Commands.Contains("present.list") && game.Message is not null);
+        game.Ok();
+        game.WaitFor(MySceneManager.Scene.Title);
+        new Newcomer(game.LogIn()).PlayTo(-1);
+        AssertFinished();
+    }
+
+    [Fact]
     public void Loads_close_together_leave_one_guide_and_the_title_leaves_nothing()
     {
         var game = world.Start().LogIn();
