@@ -65,12 +65,15 @@ public sealed class TutorialTests : IDisposable
         AssertFinished();
     }
 
-    [Fact]
-    public void A_gift_list_that_was_refused_leads_to_the_title_and_the_tutorial_goes_on_from_there()
+    [Theory]
+    [InlineData("present.list", 11)]
+    [InlineData("puzzle.result", 21)]
+    public void A_list_or_a_result_that_was_refused_leads_to_the_title_and_the_tutorial_goes_on_from_there(
+        string command, int code)
     {
         var game = world.Start().LogIn();
-        game.Wire.Next("present.list", Faults.Code(11));
-        new Newcomer(game).PlayUntil(() => game.Wire.Commands.Contains("present.list") && game.Message is not null);
+        game.Wire.Next(command, Faults.Code(code));
+        new Newcomer(game).PlayUntil(() => game.Wire.Commands.Contains(command) && game.Message is not null);
         game.Ok();
         game.WaitFor(MySceneManager.Scene.Title);
         new Newcomer(game.LogIn()).PlayTo(-1);

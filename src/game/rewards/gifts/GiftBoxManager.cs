@@ -42,10 +42,7 @@ public sealed partial class GiftBoxManager : Platform.Component
     {
         var client = ApiRequestManager.Instance;
         // The tutorial locks all but what needs the presents, so an empty box would leave nothing to tap.
-        var read = TutorialManager.IsOn
-            ? client.Succeeded(result, () => client.FailToTitle(CommonFunc.Instance.CheckServerErrorCode(client.server_res_code)))
-            : client.SucceededOrExplain(result);
-        if (!read)
+        if (TutorialManager.IsOn ? !client.SucceededOrTitle(result) : !client.SucceededOrExplain(result))
         {
             GoBackToShown();
         }
