@@ -68,6 +68,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData("present.list", 11)]
     [InlineData("puzzle.result", 21)]
+    [InlineData("quest.list", 45)]
     public void A_list_or_a_result_that_was_refused_leads_to_the_title_and_the_tutorial_goes_on_from_there(
         string command, int code)
     {
