@@ -66,9 +66,17 @@ sealed class Hands(Random dice, Trail trail)
         game.Tap(at);
     }
 
-    // Mostly a swap that matches, so that stages get played to their end.
+    // Mostly the swap that the tutorial's arrows show, or else one that matches, so that stages get played to their end.
     void Swipe(GameDriver game, Main board)
     {
+        var arrows = Scenes.Stage.AllInTree<TutorialArrow>().Where(arrow => arrow.Owner.IsActiveInHierarchy).ToList();
+        if (arrows is [var start, var end] && dice.NextDouble() < 0.7)
+        {
+            trail.Add("swipe the board along the arrows");
+            game.Drag(Newcomer.PieceUnder(start.Owner.Parent!), Newcomer.PieceUnder(end.Owner.Parent!), frames: 2);
+            return;
+        }
+
         var moves = board.Stalemate.PossibleMoves(board._arrayOfShapes).ToList();
         var cells = board._arrayOfShapes.Cells.ToList();
         var (from, to) = moves.Count > 0 && dice.NextDouble() < 0.8

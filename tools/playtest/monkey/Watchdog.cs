@@ -21,7 +21,8 @@ sealed class Watchdog
         else if (seconds - since > Patience.TotalSeconds)
             throw new MonkeyFailure(
                 $"No way on from {Scenes.Active.Name} for {Patience.TotalSeconds} s: " +
-                (targets.Count == 0 ? "nothing can be touched." : $"nothing changes on touching {string.Join(", ", targets.Select(Name).Distinct())}."));
+                (targets.Count == 0 ? "nothing can be touched." : $"nothing changes on touching {string.Join(", ", targets.Select(Name).Distinct())}.") +
+                $"\nThe log ends:\n{string.Join('\n', game.LogLines.TakeLast(6))}");
     }
 
     public static string Name(SceneObject target) => target.Parent is { } parent ? $"{parent.Name}/{target.Name}" : target.Name;
