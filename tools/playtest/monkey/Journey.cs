@@ -9,10 +9,12 @@ sealed class Journey(int seed, TimeSpan length, bool faults, bool readyMade)
     readonly HashSet<int> players = [];
     readonly HashSet<string> scenes = [];
     int actions;
+    Ledger? ledger;
 
     public string Name => readyMade ? "ready-made player" : "fresh install";
 
-    public string Summary => $"{actions} inputs in {length.TotalMinutes} min on {string.Join(", ", scenes.Order())}";
+    public string Summary =>
+        $"{actions} inputs in {length.TotalMinutes} min on {string.Join(", ", scenes.Order())}; {ledger?.Summary}";
 
     /// <summary>Plays to the end; answers what went wrong, with the seed and the last inputs, or null.</summary>
     public string? Go()
@@ -37,7 +39,7 @@ sealed class Journey(int seed, TimeSpan length, bool faults, bool readyMade)
     void Play()
     {
         using var world = new World(seed, registerReadyMade: readyMade);
-        var ledger = new Ledger(world.DatabasePath);
+        var ledger = this.ledger = new Ledger(world.DatabasePath);
         world.Network = server => new Teller(server, ledger);
         var game = readyMade ? world.StartReadyMade() : world.Start();
         ledger.Open();

@@ -14,6 +14,7 @@ sealed class Ledger(string databasePath)
 
     readonly Lock gate = new();
     readonly Dictionary<string, Tally> movedBy = [];
+    readonly Dictionary<string, int> carriedOut = [];
     Tally opening = [];
     HashSet<long> presentsBefore = [], purchasesBefore = [];
 
@@ -39,11 +40,24 @@ sealed class Ledger(string databasePath)
         return tally;
     }
 
+    /// <summary>How many commands the server has carried out, and of some kinds that grant.</summary>
+    public string Summary
+    {
+        get
+        {
+            lock (gate)
+                return $"{carriedOut.Values.Sum()} commands of {carriedOut.Count} kinds, " +
+                    $"{carriedOut.GetValueOrDefault("present.receive")} receiving presents, " +
+                    $"{carriedOut.GetValueOrDefault("billing.verify_android")} purchases";
+        }
+    }
+
     /// <summary>Books what a command changed.</summary>
     public void Enter(string command, Tally before, Tally after)
     {
         lock (gate)
         {
+            carriedOut[command] = carriedOut.GetValueOrDefault(command) + 1;
             if (!movedBy.TryGetValue(command, out var moved))
                 movedBy[command] = moved = [];
             moved.Add(Tally.Change(before, after));
