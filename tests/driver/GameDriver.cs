@@ -6,7 +6,7 @@ public sealed partial class GameDriver : Headless
     readonly World world;
 
     internal GameDriver(World world, string deviceFolder, int seed)
-        : base(world.Clock, deviceFolder, world.Server.CreateHandler(), seed)
+        : base(world.Clock, deviceFolder, world.Network(world.Server.CreateHandler()), seed)
     {
         this.world = world;
         (TestDevice.Push.Server, TestDevice.Push.Token) = (world.Server, $"push-{Path.GetFileName(deviceFolder)}");

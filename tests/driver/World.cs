@@ -39,6 +39,9 @@ public sealed partial class World : IDisposable
     public GameServer Server { get; }
     public string DatabasePath => scratch.PathOf("world.db");
 
+    /// <summary>Wraps the way from each new run to the server, so that what reaches it can be watched.</summary>
+    public Func<HttpMessageHandler, HttpMessageHandler> Network { get; set; } = handler => handler;
+
     public string ServedFile(string path) => served != ContentFolder.Served
         ? Path.Combine(served, path)
         : throw new DriverException("This world's content is not editable.");

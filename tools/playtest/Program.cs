@@ -8,6 +8,10 @@ const string usage = """
                             with --largest before DIR, every player has the widest name and the largest numbers
       stages [STAGE...]     has a bot play every stage, or those such as 7 or 11-20, and prints "stage wins plays";
                             --plays N times each (20), in --jobs N processes (up to 4)
+      monkey                taps, drags and types at random from a fresh install and from a ready-made player, and
+                            fails on an exception, a screen with no way on, or a diamond or an item lost or doubled;
+                            --seed N, --minutes M of game time each (5), --faults to also lose and garble requests
+                            and replies, pause, and restart the game
       theme                 opens the sheet of theme pieces in the real window
     """;
 
@@ -24,6 +28,8 @@ try
         case ["stages", .. var options] when StagesCommand.Parse(options) is { } command:
             command.Run();
             return 0;
+        case ["monkey", .. var options] when MonkeyCommand.Parse(options) is { } command:
+            return command.Run();
         case ["theme"]:
             ThemeWindow.Show();
             return 0;

@@ -21,6 +21,15 @@ public static class Faults
         throw new HttpRequestException("The reply was lost.");
     };
 
+    /// <summary>The server carries the request out, and only the first half of its reply comes back.</summary>
+    public static readonly Fault Garbled = async send =>
+    {
+        var response = await send();
+        var body = await response.Content.ReadAsByteArrayAsync();
+        response.Content = new ByteArrayContent(body[..(body.Length / 2)]);
+        return response;
+    };
+
     /// <summary>The request never arrives, and this is the answer.</summary>
     public static Fault Body(byte[] body) => _ =>
         Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(body) });

@@ -31,6 +31,9 @@ public sealed class Wire(HttpMessageHandler network) : DelegatingHandler(network
     public List<string> Commands => [.. Requests.Where(request => request.IsCommand).Select(request => request.Name)];
     public List<string> Downloads => [.. Requests.Where(request => !request.IsCommand).Select(request => request.Name)];
 
+    /// <summary>Chooses a fault for each request that meets none that was planned; null lets it through.</summary>
+    public Func<Sent, Fault?>? Chance { get; set; }
+
     /// <summary>How many requests will never be answered, and so need not be waited for.</summary>
     internal int Held => Volatile.Read(ref held);
 
@@ -68,7 +71,7 @@ public sealed class Wire(HttpMessageHandler network) : DelegatingHandler(network
             sent.Add(request);
             var index = faults.FindIndex(planned => planned.Name == request.Name);
             if (index < 0)
-                return null;
+                return Chance?.Invoke(request);
             var fault = faults[index].Fault;
             faults.RemoveAt(index);
             return fault;

@@ -59,7 +59,8 @@ public sealed class Newcomer(GameDriver game, bool hurried = false)
             game.Step(4);
     }
 
-    static Vector2 PieceUnder(SceneObject anchor) => anchor.Transform.Position -
+    /// <summary>Where the piece lies that a tutorial arrow on the board points at.</summary>
+    public static Vector2 PieceUnder(SceneObject anchor) => anchor.Transform.Position -
         (Camera.Main!.WorldToScreen(new Vector2(0.3f, 0.5f)) - Camera.Main.WorldToScreen(Vector2.Zero));
 
     void Tap(SceneObject target) => game.Tap(lastTap = target.Transform.WorldRect.Center);

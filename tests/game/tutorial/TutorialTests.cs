@@ -69,6 +69,22 @@ public sealed class TutorialTests : IDisposable
         AssertFinished();
     }
 
+    [Theory]
+    [InlineData("present.list", 11)]
+    [InlineData("puzzle.result", 21)]
+    [InlineData("quest.list", 45)]
+    public void A_list_or_a_result_that_was_refused_leads_to_the_title_and_the_tutorial_goes_on_from_there(
+        string command, int code)
+    {
+        var game = world.Start().LogIn();
+        game.Wire.Next(command, Faults.Code(code));
+        new Newcomer(game).PlayUntil(() => game.Wire.Commands.Contains(command) && game.Message is not null);
+        game.Ok();
+        game.WaitFor(MySceneManager.Scene.Title);
+        new Newcomer(game.LogIn()).PlayTo(-1);
+        AssertFinished();
+    }
+
     [Fact]
     public void A_report_whose_reply_was_lost_can_be_sent_again_after_the_title()
     {

@@ -98,7 +98,8 @@ public sealed partial class Main
 
     void GetSendResultResult(ApiRequestManager.Result result)
     {
-        if (!Client.SucceededOrExplain(result, onOk: GoHome))
+        // The tutorial goes on from a result, so without one it starts again from the title, where the server has it.
+        if (isTutorial ? !Client.SucceededOrTitle(result) : !Client.SucceededOrExplain(result, onOk: GoHome))
             return;
         User.SetUserData(result.Json);
         if (result.Json.Has("next_stage_id"))

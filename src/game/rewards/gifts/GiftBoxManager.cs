@@ -40,7 +40,9 @@ public sealed partial class GiftBoxManager : Platform.Component
 
     public void GetRequestGiftItem(ApiRequestManager.Result result)
     {
-        if (!ApiRequestManager.Instance.SucceededOrExplain(result))
+        var client = ApiRequestManager.Instance;
+        // The tutorial locks all but what needs the presents, so an empty box would leave nothing to tap.
+        if (TutorialManager.IsOn ? !client.SucceededOrTitle(result) : !client.SucceededOrExplain(result))
         {
             GoBackToShown();
         }

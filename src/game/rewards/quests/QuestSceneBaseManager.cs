@@ -69,7 +69,10 @@ public sealed partial class QuestSceneBaseManager : Component
 
     void ReadList(ApiRequestManager.Result result)
     {
-        if (!ApiRequestManager.Instance.SucceededOrExplain(result, onOk: Uncover) || !IsAlive)
+        // The tutorial locks all but a quest to receive, so empty lists would leave nothing to tap.
+        var client = ApiRequestManager.Instance;
+        if ((TutorialManager.IsOn ? !client.SucceededOrTitle(result) : !client.SucceededOrExplain(result, onOk: Uncover)) ||
+            !IsAlive)
             return;
         foreach (var quest in result.Json.Rows("list").Where(quest => quest.Has("rotation")))
             (quest.Int("rotation") >= 0 ? m_resultDaily : m_resultEvent).Add(quest);

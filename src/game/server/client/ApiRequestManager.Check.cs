@@ -28,6 +28,10 @@ public sealed partial class ApiRequestManager
     /// <summary>True for a reply to read. A code of the command's own shows the message and leads to the title.</summary>
     public bool SucceededOrTitle(Result result, string message) => Succeeded(result, () => FailToTitle(message));
 
+    /// <summary>True for a reply to read. A code of the command's own shows what it means and leads to the title.</summary>
+    public bool SucceededOrTitle(Result result) =>
+        Succeeded(result, () => FailToTitle(CommonFunc.Instance.CheckServerErrorCode(server_res_code)));
+
     /// <summary>True for a reply to read. <paramref name="onRefused"/> answers a code of the command's own.</summary>
     public bool Succeeded(Result result, Action? onRefused = null)
     {

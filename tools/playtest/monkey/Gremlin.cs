@@ -1,0 +1,64 @@
+namespace Ribbonfall.Playtest;
+
+/// <summary>
+/// Loses requests and replies, answers with error codes and garbled bodies, minimises the window for a while, and stops
+/// the game to start it again on the same device.
+/// </summary>
+sealed class Gremlin(int seed, Trail trail)
+{
+    const double RequestOdds = 0.08, PauseOdds = 0.004, RestartOdds = 0.002;
+
+    static readonly int[] Codes = [-1, -20, -22, -23, -25, -30, 1, 10, 11, 15, 20, 21, 30, 31, 40, 45, 50, 55, 60, 62, 777];
+
+    // Requests are sent off the game's thread.
+    readonly Random network = new(seed * 31 + 7);
+    readonly Random dice = new(seed * 17 + 3);
+    readonly Lock gate = new();
+
+    public TimeSpan Paused { get; private set; }
+
+    /// <summary>Makes some of the requests of a new run fail.</summary>
+    public void Haunt(GameDriver game) => game.Wire.Chance = Choose;
+
+    /// <summary>Now and then pauses the game, or starts it anew; answers the game that runs afterwards.</summary>
+    public GameDriver Disturb(World world, GameDriver game, Func<GameDriver> restart)
+    {
+        var roll = dice.NextDouble();
+        if (roll < PauseOdds)
+        {
+            var time = TimeSpan.FromSeconds(dice.Next(2) == 0 ? dice.Next(1, 120) : dice.Next(600, 30 * 3600));
+            trail.Add($"minimise the window for {time}");
+            game.PauseFor(time);
+            Paused += time;
+        }
+        else if (roll < PauseOdds + RestartOdds)
+        {
+            trail.Add("stop the game and start it again");
+            game = restart();
+            Haunt(game);
+        }
+        return game;
+    }
+
+    Fault? Choose(Sent request)
+    {
+        lock (gate)
+        {
+            if (network.NextDouble() >= RequestOdds)
+                return null;
+            var (name, fault) = network.Next(7) switch
+            {
+                0 => ("lose the request", Faults.Dropped),
+                1 => ("lose the reply", Faults.ReplyLost),
+                2 => ("garble the reply", Faults.Garbled),
+                3 => ("answer garbage", Faults.Body([0xFF, 0xFE, 0x7B, 0x00, 0xC3])),
+                4 => ("answer a body that is no object", Faults.Body("[1, \"x\"")),
+                // The game waits for a download without a time limit, as it is meant to, and only for a command with one.
+                5 when request.IsCommand && network.Next(4) == 0 => ("never answer", Faults.Silence),
+                _ => Codes[network.Next(Codes.Length)] is var code ? ($"answer code {code}", Faults.Code(code)) : default,
+            };
+            trail.Add($"{name} to {request.Name}");
+            return fault;
+        }
+    }
+}
