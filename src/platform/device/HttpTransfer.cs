@@ -4,6 +4,7 @@ namespace Ribbonfall.Platform;
 public sealed class HttpTransfer : Job<byte[]>
 {
     volatile float received;
+    long bytesReceived;
 
     internal HttpTransfer(Func<CancellationToken, Task<HttpResponseMessage>> send) => Start(async cancel =>
     {
@@ -15,6 +16,9 @@ public sealed class HttpTransfer : Job<byte[]>
     /// <summary>0 to 1. Without a stated length it stays 0 until the end.</summary>
     public float Progress => IsDone && Error is null ? 1 : received;
 
+    /// <summary>How much of the body has come so far, whether or not its length was stated.</summary>
+    public long BytesReceived => Interlocked.Read(ref bytesReceived);
+
     async Task<byte[]> Read(HttpContent content, CancellationToken cancel)
     {
         await using var stream = await content.ReadAsStreamAsync(cancel);
@@ -23,6 +27,7 @@ public sealed class HttpTransfer : Job<byte[]>
         while (await stream.ReadAsync(buffer, cancel) is > 0 and var count)
         {
             body.Write(buffer, 0, count);
+            Interlocked.Add(ref bytesReceived, count);
             if (content.Headers.ContentLength is > 0 and var length)
                 received = (float)body.Length / length;
         }

@@ -66,6 +66,19 @@ public sealed class CatalogTests : BundleWorld
         Assert.True(game.Synchronise());
     }
 
+    [Fact]
+    public void A_download_that_brings_nothing_for_a_minute_fails()
+    {
+        bool? outcome = null;
+        game.Wire.Next("stalled.zip", Faults.Silence);
+        Downloads.Run(game.Root.apiRequestManager.DownloadAssetBundle("stalled.zip", written => outcome = written));
+        game.Wait(59);
+        Assert.Null(outcome);
+        game.Wait(2);
+        Assert.False(outcome);
+        Assert.DoesNotContain("stalled.zip", StoredBundles);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
