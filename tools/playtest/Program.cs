@@ -8,6 +8,8 @@ const string usage = """
       stages [STAGE...]     has a bot play every stage, or those such as 7 or 11-20, and prints "stage wins plays";
                             --plays N times each (20), in --jobs N processes (up to 4)
       theme                 opens the sheet of theme pieces in the real window
+      bench                 times the screens in the real window at 540 x 960 without vsync, and prints a table
+                            (screen frame_ms p99_ms x_floor logic_ms bytes_per_frame) and the start's and memory's figures
     """;
 
 try
@@ -19,6 +21,9 @@ try
             return 0;
         case ["stages", .. var options] when StagesCommand.Parse(options) is { } command:
             command.Run();
+            return 0;
+        case ["bench"]:
+            BenchCommand.Run();
             return 0;
         case ["theme"]:
             ThemeWindow.Show();
