@@ -7,6 +7,13 @@ sealed unsafe class OpenGlSurface(SDL_Window* window) : WindowSurface(window)
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// What Skia may keep of uploaded pictures. Its own default is 256 MB, and where OpenGL draws in software, as on a
+    /// virtual display, that is all the process's memory. The game keeps its rasters to a budget of this size, and each
+    /// has at most one texture, so every raster it keeps can still be drawn without another upload.
+    /// </summary>
+    const long TextureBytes = 96 << 20;
+
     SDL_GLContextState* context;
     GRGlInterface? functions;
     GRContext? skia;
@@ -62,6 +69,7 @@ sealed unsafe class OpenGlSurface(SDL_Window* window) : WindowSurface(window)
         skia = functions is null ? null : GRContext.CreateGl(functions);
         if (skia is null)
             return false;
+        skia.SetResourceCacheLimit(TextureBytes);
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         return Begin(new SKSizeI(1, 1)) is not null;
     }
