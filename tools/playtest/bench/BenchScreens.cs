@@ -42,9 +42,13 @@ sealed class BenchScreens(FrameMeter meter)
         return meter.Measure("board_rest", game);
     }
 
+    /// <summary>The second of two, timed from the swap: the first would count the compiling of its code.</summary>
     BenchRow DoubleRainbow(GameDriver game)
     {
         var stage = PuzzleTour.Plain(5, "9,8000,3,30").Put(3, 5, PieceCatalog.Rainbow, PieceCatalog.Rainbow);
+        BoardDriver.Play(game, stage).Swipe(3, 5, GridCell.Right);
+        game.Wait(4);
+        game.Root.dialogManager.ClearAllDialog();
         BoardDriver.Play(game, stage).Swipe(3, 5, GridCell.Right);
         return meter.Measure("double_rainbow", game, warmUp: 0, measured: RainbowFrames);
     }
