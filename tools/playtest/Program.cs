@@ -13,6 +13,8 @@ const string usage = """
                             --seed N, --minutes M of game time each (5), --faults to also lose and garble requests
                             and replies, pause, and restart the game
       theme                 opens the sheet of theme pieces in the real window
+      bench                 times the screens in the real window at 540 x 960 without vsync, and prints a table
+                            (screen frame_ms p99_ms x_floor logic_ms bytes_per_frame) and the start's and memory's figures
     """;
 
 try
@@ -30,6 +32,9 @@ try
             return 0;
         case ["monkey", .. var options] when MonkeyCommand.Parse(options) is { } command:
             return command.Run();
+        case ["bench"]:
+            BenchCommand.Run();
+            return 0;
         case ["theme"]:
             ThemeWindow.Show();
             return 0;

@@ -37,10 +37,17 @@ public sealed class DesktopHost : IDisposable
             Seed = Random.Shared.Next(),
             Mixer = sound?.Mixer,
         });
-        draw = () => window.Draw(Runtime);
+        draw = () =>
+        {
+            window.Draw(Runtime);
+            FramesShown++;
+        };
     }
 
     public Runtime Runtime { get; }
+
+    /// <summary>How many frames have been shown in the window.</summary>
+    public long FramesShown { get; private set; }
 
     /// <summary>Plays until the window is closed.</summary>
     public void Run()

@@ -2,7 +2,7 @@ namespace Ribbonfall.Desktop;
 
 /// <summary>What the command line asks for.</summary>
 /// <param name="Server">The host of a game server elsewhere; null for the local one.</param>
-sealed record LaunchOptions(string DataFolder, string DeviceName = "default", string? Server = null)
+public sealed record LaunchOptions(string DataFolder, string DeviceName = "default", string? Server = null)
 {
     public static string Usage => $"""
         Usage: ./play [--data DIR] [--device NAME] [--server HOST]

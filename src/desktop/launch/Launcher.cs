@@ -5,24 +5,40 @@ using Ribbonfall.LocalServer;
 namespace Ribbonfall.Desktop;
 
 /// <summary>Puts the window, the server and the game together.</summary>
-static class Launcher
+public static class Launcher
 {
     /// <summary>Returns when the player has closed the game.</summary>
     public static void Play(LaunchOptions options)
     {
+        using var game = Open(options);
+        game.Host.Run();
+    }
+
+    /// <summary>The game, ready for its first frame. Disposing it closes the window and stops the server.</summary>
+    public static LaunchedGame Open(LaunchOptions options)
+    {
         var settings = Prepare("read the game's content", () => AppSettings.Load(ContentFolder.App));
         settings.Host = options.Server ?? settings.Host;
 
-        using var device = Prepare($"keep data in {options.DataFolder}", () => DeviceLock.Take(options));
-        using var window = new GameWindow();
-        using var server = options.Server is null
-            ? Prepare("start the local server", () => StartServer(options, settings))
-            : null;
-        // The game itself could only say that it cannot reach its server.
-        Prepare($"open {options.DatabasePath}", () => server?.WaitForDatabase());
-        using var host = new DesktopHost(window, options.DeviceFolder, settings, server);
-        RuntimeInitializer.InitializeBeforeSceneLoad(settings);
-        host.Run();
+        var game = new LaunchedGame();
+        try
+        {
+            game.Take(Prepare($"keep data in {options.DataFolder}", () => DeviceLock.Take(options)));
+            var window = game.Take(new GameWindow());
+            var server = options.Server is null
+                ? game.Take(Prepare("start the local server", () => StartServer(options, settings)))
+                : null;
+            // The game itself could only say that it cannot reach its server.
+            Prepare($"open {options.DatabasePath}", () => server?.WaitForDatabase());
+            game.Host = game.Take(new DesktopHost(window, options.DeviceFolder, settings, server));
+            RuntimeInitializer.InitializeBeforeSceneLoad(settings);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     static GameServer StartServer(LaunchOptions options, AppSettings settings) => GameServer.Start(new ServerOptions

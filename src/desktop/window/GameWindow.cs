@@ -17,12 +17,14 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SettledWidth artWidth = new();
     readonly PosixSignalRegistration[] signals;
 
+    /// <param name="waitForDisplay">Whether a frame is shown at the display's refresh, as a player wants, or at once.</param>
     /// <exception cref="StartUpException">There is no display, or no Japanese font.</exception>
-    public GameWindow()
+    public GameWindow(bool waitForDisplay = true)
     {
+        PictureMemory.HandBackLargeBlocks();
         Prerequisites.StartVideo();
         Prerequisites.CheckFont();
-        surface = (WindowSurface?)OpenGlSurface.Open() ?? SoftwareSurface.Open();
+        surface = (WindowSurface?)OpenGlSurface.Open(waitForDisplay) ?? SoftwareSurface.Open();
         input = new WindowInput(Handle);
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
         WindowIcon.Set(Handle);
@@ -33,13 +35,23 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsClosed { get; private set; }
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>The drawing area's size in pixels.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
     SDL_Window* Handle => surface.Window;
 
     /// <summary>Shows the run's screen as it stands.</summary>
     public void Draw(Runtime runtime)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        var (width, height) = Size;
         if (surface.Begin(new SKSizeI(width, height)) is not { } canvas)
             return;
         canvas.Clear(BarColor);
@@ -55,7 +67,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    internal void TakeEvents(InputQueue queue)
+    /// <summary>Passes what the player did to the run, and notes a request to close.</summary>
+    public void TakeEvents(InputQueue queue)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
@@ -71,6 +84,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <inheritdoc cref="IDevice.SetTextInput"/>
     internal void SetTextInput(Rect? caret) => input.SetCaret(caret);
+
+    /// <summary>Asks for a size in the display's units; the window manager may give another, later.</summary>
+    public void Resize(int width, int height) => SDL_SetWindowSize(Handle, width, height);
+
+    /// <summary>Asks the window manager to minimise or restore the window. Without one, nothing changes.</summary>
+    public void Minimise(bool minimised)
+    {
+        if (minimised)
+            SDL_MinimizeWindow(Handle);
+        else
+            SDL_RestoreWindow(Handle);
+    }
 
     internal void AskForAttention() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 

@@ -7,12 +7,19 @@ sealed unsafe class OpenGlSurface(SDL_Window* window) : WindowSurface(window)
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// What Skia may keep of uploaded pictures. Its own default is 256 MB, and where OpenGL draws in software, as on a
+    /// virtual display, that is all the process's memory. The game keeps its rasters to a budget of this size, and each
+    /// has at most one texture, so every raster it keeps can still be drawn without another upload.
+    /// </summary>
+    const long TextureBytes = 96 << 20;
+
     SDL_GLContextState* context;
     GRGlInterface? functions;
     GRContext? skia;
 
     /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
-    public static OpenGlSurface? Open()
+    public static OpenGlSurface? Open(bool waitForDisplay)
     {
         foreach (var channel in new[] { SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE })
             SDL_GL_SetAttribute(channel, 8);
@@ -23,7 +30,7 @@ sealed unsafe class OpenGlSurface(SDL_Window* window) : WindowSurface(window)
             return null;
 
         var surface = new OpenGlSurface(window);
-        if (surface.Connect())
+        if (surface.Connect(waitForDisplay))
             return surface;
         surface.Dispose();
         return null;
@@ -55,14 +62,15 @@ sealed unsafe class OpenGlSurface(SDL_Window* window) : WindowSurface(window)
     static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
-    bool Connect()
+    bool Connect(bool waitForDisplay)
     {
         context = SDL_GL_CreateContext(Window);
         functions = context is null ? null : GRGlInterface.Create(FindFunction);
         skia = functions is null ? null : GRContext.CreateGl(functions);
         if (skia is null)
             return false;
-        SDL_GL_SetSwapInterval(1);
+        skia.SetResourceCacheLimit(TextureBytes);
+        SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         return Begin(new SKSizeI(1, 1)) is not null;
     }
 }

@@ -40,7 +40,7 @@ static class GoalsTour
     }
 
     /// <summary>Two plays, one clear, its score and its pieces; and an order done.</summary>
-    static void PlayedToday(World world)
+    internal static void PlayedToday(World world)
     {
         var day = DateOnly.FromDateTime(world.Clock.Now).DayNumber;
         world.Sql(

@@ -67,7 +67,7 @@ static class PuzzleTour
     }
 
     /// <summary>A full board that has moves and no match.</summary>
-    static StageSketch Plain(int turns, string orders) =>
+    internal static StageSketch Plain(int turns, string orders) =>
         new StageSketch(turns, orders)
             .Filled(cell => (cell.X * 2 + cell.Y + cell.Y / 3 * (cell.X % 2 + 1)) % PieceCatalog.Colors).Refilled();
 

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Ribbonfall.Desktop;
+
+/// <summary>
+/// Pictures and their textures live in large blocks of native memory that come and go with the screens. Once such a block
+/// has been freed, the C library raises its own threshold and keeps later ones of that size in its heap, where the gaps
+/// between them stay the process's; it then holds about the most it ever held. A fixed threshold hands each large block
+/// back to the system as it is freed.
+/// </summary>
+static partial class PictureMemory
+{
+    /// <summary>From this size, a block is mapped from the system on its own.</summary>
+    public const int LargeBlock = 256 << 10;
+
+    const int MmapThreshold = -3;
+
+    /// <summary>Call it before the first pictures are made. Elsewhere than glibc, nothing changes.</summary>
+    public static void HandBackLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            mallopt(MmapThreshold, LargeBlock);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int mallopt(int option, int value);
+}
