@@ -53,8 +53,7 @@ sealed class Gremlin(int seed, Trail trail)
                 2 => ("garble the reply", Faults.Garbled),
                 3 => ("answer garbage", Faults.Body([0xFF, 0xFE, 0x7B, 0x00, 0xC3])),
                 4 => ("answer a body that is no object", Faults.Body("[1, \"x\"")),
-                // The game waits for a download without a time limit, as it is meant to, and only for a command with one.
-                5 when request.IsCommand && network.Next(4) == 0 => ("never answer", Faults.Silence),
+                5 when network.Next(4) == 0 => ("never answer", Faults.Silence),
                 _ => Codes[network.Next(Codes.Length)] is var code ? ($"answer code {code}", Faults.Code(code)) : default,
             };
             trail.Add($"{name} to {request.Name}");
