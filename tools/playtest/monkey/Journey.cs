@@ -59,7 +59,9 @@ sealed class Journey(int seed, TimeSpan length, bool faults, bool readyMade)
             var targets = Hands.Targets();
             watchdog.Look(game, targets, trail.Seconds);
             hands.Act(game, targets);
-            scenes.Add(Scenes.Active.Name);
+            // Before the first scene has loaded, the one that holds the root has no name.
+            if (Scenes.Active.Name is { Length: > 0 } scene)
+                scenes.Add(scene);
             if (DataManager.userData is { userID: > 0 } user)
                 players.Add(user.userID);
             if (Seconds() >= nextCheck)
