@@ -48,6 +48,9 @@ public class Label : Graphic, ILayoutContent
         }
     }
 
+    /// <summary>The size at which the text is drawn, once it has shrunk to fit.</summary>
+    public float FittedFontSize => Fitted.Size;
+
     /// <summary>Whether all of the text lies within the rectangle.</summary>
     public bool Fits => IsWithin(Fitted, Transform.Rect.Size);
 

@@ -14,16 +14,22 @@ public sealed partial class SNSHomePanel
         return new SceneObject("HomePanel", panel).Holding(list, panel.Header(), panel.WritePanel());
     }
 
+    static SceneObject Tight(SceneObject line) => line.Where<Label>(label => label.LineSpacing = 1.2f);
+
     static SceneObject Captioned(string name, string icon, string caption) => SocialTheme.IconButton(name, icon, 84)
         .Holding(Theme.Outlined("Text", caption, 20, Palette.DeepPink).AtBottom(0).Sized(120, 30));
 
     SceneObject Header()
     {
         m_avatarIcon = AvatarIcon.Round("Avatar", 96).AtLeft(48).Get<AvatarIcon>();
-        m_name = Theme.Line("Name", size: 26, alignment: Alignment.Left).Fill(left: 108, top: 12, bottom: 44).Get<Label>();
+        // The id has a line of its own, so that the widest name keeps its full size beside the buttons.
+        m_name = Tight(Theme.Line("Name", size: 26, alignment: Alignment.Left)).Fill(left: 108, top: 0, bottom: 64).Get<Label>();
+        m_code = Tight(Theme.Line("Code", size: 24, alignment: Alignment.Left)).Colored(Palette.SoftInk)
+            .Fill(left: 108, top: 32, bottom: 34).Get<Label>();
         var profile = Theme.TouchArea("MyProfile").AtTopLeft(250, 58).Sized(464, 96).With<Button>().Holding(
-            m_avatarIcon.Owner, m_name.Owner,
-            Theme.Line("Hint", "プロフィールを見る ›", 22, Alignment.Left).Colored(Palette.Pink).Fill(left: 108, top: 50, bottom: 14));
+            m_avatarIcon.Owner, m_name.Owner, m_code.Owner,
+            Tight(Theme.Line("Hint", "プロフィールを見る ›", 22, Alignment.Left)).Colored(Palette.Pink)
+                .Fill(left: 108, top: 62, bottom: 4));
         timelineTab = SocialTheme.ListTab("Timeline", "タイムライン", RequestHomeInfo, on: true);
         likesTab = SocialTheme.ListTab("Likes", "いいね", RequestGoodList, on: false);
 

@@ -10,7 +10,7 @@ public sealed partial class SNSHomePanel : SNSPanelBase
     static readonly Feed Timeline = new("user.get_sns", ReadBothStreams);
 
     public AvatarIcon m_avatarIcon = null!;
-    public Label m_name = null!;
+    public Label m_name = null!, m_code = null!;
     public SNSScroll m_snsScroll = null!;
 
     public LIST_TYPE m_lsitType =>
@@ -55,7 +55,7 @@ public sealed partial class SNSHomePanel : SNSPanelBase
     {
         var player = DataManager.userData;
         m_avatarIcon.Wear(player.equipItemIDList);
-        m_name.Text = $"{player.name}[ID:{player.code}]";
+        (m_name.Text, m_code.Text) = (player.name, $"[ID:{player.code}]");
     }
 
     static Feed.Page ReadBothStreams(JsonObject reply, int pagesBefore)

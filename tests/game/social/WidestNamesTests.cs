@@ -1,0 +1,21 @@
+namespace Ribbonfall.Game.Tests;
+
+public sealed class WidestNamesTests : IDisposable
+{
+    readonly World world = World.WithLargestValues();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_widest_names_and_largest_counts_keep_body_text_readable()
+    {
+        var game = world.StartReadyMade().LogIn().OpenTimeline();
+        var header = Scenes.Stage.AllInTree<SNSHomePanel>().First(panel => panel.IsRunning).Find("Header");
+        var card = game.PostCard("");
+        var shrunk = header.AllInTree<Label>().Concat(card.Owner.AllInTree<Label>())
+            .Where(label => label.IsRunning && label.Text != "" && label.FontSize >= 24 && label.FittedFontSize < 24)
+            .Select(label => $"{label.Owner.Name} \"{label.Text}\" at {label.FittedFontSize}");
+        Assert.Empty(shrunk);
+        Assert.Contains("ＭＡＲＧＡＲＥＴ", header.AllInTree<Label>().Select(label => label.Text));
+    }
+}
