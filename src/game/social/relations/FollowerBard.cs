@@ -8,7 +8,7 @@ public sealed class FollowerBard : PlayerRow
     public static SceneObject Build()
     {
         var row = new FollowerBard();
-        row.m_DMBtn = Theme.IconButton("Message", "Image/People/mail", 72).AtRight(134, y: 2)
+        row.m_DMBtn = Theme.IconButton("Message", "Image/People/mail", 72).AtRight(134, y: -ButtonsDrop)
             .OnClick(row.OpenDMWindow).Get<Button>();
         return row.Assemble(buttonsWidth: 176).Holding(row.m_DMBtn.Owner, row.MenuButton());
     }

@@ -43,12 +43,16 @@ public abstract class PlayerRow : SNSContentsBoardBase
             WriteData();
     }
 
-    /// <param name="buttonsWidth">What the texts leave free at the right.</param>
+    /// <summary>How far below the row's middle its buttons sit, so that the name line runs above them.</summary>
+    protected const float ButtonsDrop = 16;
+
+    /// <param name="buttonsWidth">What the comment leaves free at the right.</param>
     protected SceneObject Assemble(float buttonsWidth)
     {
         m_avatarIcon = AvatarIcon.Round("Avatar", 104).AtLeft(72, y: 2).Get<AvatarIcon>();
+        // A name with its id takes the whole width, as the widest of them needs it all.
         m_nameText = Theme.Line("Name", size: 26, alignment: Alignment.Left).Colored(Palette.DeepPink)
-            .Fill(left: 140, top: 18, right: buttonsWidth, bottom: 92).Get<Label>();
+            .Fill(left: 140, top: 18, right: 28, bottom: 92).Get<Label>();
         commentText = Theme.Body("Comment", size: 24, alignment: Alignment.TopLeft)
             .Fill(left: 140, top: 58, right: buttonsWidth, bottom: 20).Get<Label>();
         (commentText.Truncates, commentText.SmallestFontSize) = (true, null);
@@ -56,7 +60,7 @@ public abstract class PlayerRow : SNSContentsBoardBase
             .Holding(m_avatarIcon.Owner, m_nameText.Owner, commentText.Owner);
     }
 
-    protected SceneObject MenuButton() => SocialTheme.IconButton("Menu", "more", 72).AtRight(56, y: 2).OnClick(MenuBtn);
+    protected SceneObject MenuButton() => SocialTheme.IconButton("Menu", "more", 72).AtRight(56, y: -ButtonsDrop).OnClick(MenuBtn);
 
     static void ExplainFailure() => GameManager.Instance.dialogManager.DrawDialog("ユーザー情報を取得できません。");
 }
