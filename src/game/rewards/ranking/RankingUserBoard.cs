@@ -55,9 +55,10 @@ public sealed class RankingUserBoard : Component
             m_rankBackMedal = [Medal("Gold", "medal_gold"), Medal("Silver", "medal_silver"), Medal("Bronze", "medal_bronze")],
             m_rankText = Theme.Outlined("Text", size: 32).Sized(72, 48).At(y: 1).Get<Label>(),
             m_icon = AvatarIcon.Round("Avatar", 100).AtLeft(172, y: 2).Get<AvatarControl>(),
-            m_nameText = Theme.Line("Name", size: 28, alignment: Alignment.Left).Fill(236, 16, 24, 72).Get<Label>(),
+            m_nameText = Theme.Line("Name", size: 28, alignment: Alignment.Left).Fill(232, 16, 24, 72).Get<Label>(),
+            // Up to the score's well, which the longest id needs all of.
             m_codeText = Theme.Line("Code", size: 24, alignment: Alignment.Left).Colored(Palette.SoftInk)
-                .Fill(236, 66, 228, 22).Get<Label>(),
+                .Fill(232, 66, 222, 22).Get<Label>(),
             m_scoreText = Theme.Heading("Score", size: 32).Fill(left: 18, right: 18, bottom: 2).Get<Label>(),
         };
         row.m_scoreText.Alignment = Alignment.Right;
