@@ -42,12 +42,13 @@ public sealed class GiftItem : Component
     static SceneObject Build() => Theme.Card("GiftItem").Sized(640, 176).With<GiftItem>().Holding(
         Theme.Slot("IconBase").Sized(128, 128).AtLeft(84, y: 2).Holding(ItemIconImage.Build("ItemIconImage", 104)),
         Theme.Heading("ItemName", size: 28).Where<Label>(label => label.Alignment = Alignment.Left)
-            .Fill(left: 162, top: 16, right: 150, bottom: 120),
+            .Fill(left: 162, top: 16, right: 160, bottom: 120),
         Theme.Body("ItemText", size: 24, alignment: Alignment.Left).Where<Label>(label => label.KeepsPhrases = true)
             .Fill(left: 162, top: 54, right: 160, bottom: 52),
         Theme.Line("GetTime", size: 24, alignment: Alignment.Left).Colored(Palette.SoftInk)
             .Fill(left: 162, top: 124, right: 24, bottom: 16),
-        Theme.Line("ItemNum", size: 28).Sized(130, 40).AtTopRight(84, 36),
+        // Room for the seven digits of the largest count.
+        Theme.Line("ItemNum", size: 28).Sized(150, 40).AtTopRight(84, 36),
         Theme.SideButton("Button", "受け取る", 144, 66).AtRight(86, y: -6),
         Theme.Icon("Done", "Image/Theme/check_on", 60).AtRight(84, y: -6));
 }
