@@ -50,9 +50,10 @@ public abstract class QuestBoardBase : Component
     /// <summary>The row: the shared parts, over the <paramref name="ground"/>.</summary>
     protected SceneObject Assemble(float height, float textTop, params IEnumerable<SceneObject> ground)
     {
+        // Spaced so that three lines of an order's wording fit above the gauge at full size.
         m_questText = Theme.Body("Text", size: 25, alignment: Alignment.Left)
-            .Fill(left: TextLeft, top: textTop, right: TextRight, bottom: 86).Get<Label>();
-        m_questText.KeepsPhrases = true;
+            .Fill(left: TextLeft, top: textTop, right: TextRight, bottom: 80).Get<Label>();
+        (m_questText.KeepsPhrases, m_questText.LineSpacing) = (true, 1.25f);
         m_countText = Theme.Outlined("Count", size: 24).Get<Label>();
         m_gauge = Theme.Gauge("Gauge", 286).AtBottomLeft(TextLeft + 141, 54).Holding(m_countText.Owner).Get<Slider>();
         m_itemIcon = ItemIconImage.Build("Icon", 80).At().Get<ItemIconImage>();
