@@ -49,7 +49,8 @@ public sealed partial class ProfileDialog
 
     SceneObject Comment()
     {
-        m_commentLabel = Theme.Body("Text", size: 24, alignment: Alignment.Left).Fill(left: 20, top: 8, right: 20, bottom: 8)
+        // Sixteen letters a line, so that the longest comment fills its four lines at full size.
+        m_commentLabel = Theme.Body("Text", size: 24, alignment: Alignment.Left).Fill(left: 14, top: 8, right: 14, bottom: 8)
             .Get<Label>();
         (m_commentLabel.Truncates, m_commentLabel.LineSpacing) = (true, 1.3f);
         return Theme.Well("Comment").Sized(ColumnWidth, 142).AtTopRight(ColumnCenter, 182)
