@@ -89,11 +89,11 @@ public sealed partial class SNSPostBoad
 
     (Button, Label) Counter(string name, string icon, Action action, int place)
     {
-        var count = Theme.Line("Count", size: 24, alignment: Alignment.Left).Colored(Palette.SoftInk).Fill(left: 60);
+        var count = Theme.Line("Count", size: 24, alignment: Alignment.Left).Colored(Palette.SoftInk).Fill(left: 58);
         var button = SmallButton(name, icon, action, width: 140).Holding(count);
         const float share = 0.29f;
         button.Stretched(new Vector2(share * place, 0), new Vector2(share * (place + 1), 1),
-            new Vector2(-10, 0), new Vector2(-14, 0));
+            new Vector2(-10, 0), new Vector2(-10, 0));
         return (button.Get<Button>(), count.Get<Label>());
     }
 
