@@ -1,10 +1,5 @@
 namespace Ribbonfall.LocalServer;
 
-enum LoginBonusType { Roulette = 0, TotalSheet = 4, ConsecutiveSheet = 5 }
-
-/// <summary>A row of the login_bonus table.</summary>
-sealed record LoginBonus(int Id, LoginBonusType Type);
-
 /// <summary>Which bonuses one player has had today, and how far their sheets are stamped.</summary>
 sealed class LoginBonuses(Call call, Player player)
 {
