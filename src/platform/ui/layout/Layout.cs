@@ -1,13 +1,5 @@
 namespace Ribbonfall.Platform;
 
-public enum Axis { Horizontal, Vertical }
-
-/// <summary>A component that has a size it would like. Heights are asked for after widths have been settled.</summary>
-interface ILayoutContent
-{
-    float? Preferred(Axis axis);
-}
-
 /// <summary>Sizes and places rectangles, every frame: all widths from the top down, then all heights.</summary>
 public static class Layout
 {

@@ -1,0 +1,3 @@
+namespace Ribbonfall.Platform;
+
+public enum Axis { Horizontal, Vertical }
