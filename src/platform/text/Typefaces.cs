@@ -3,8 +3,6 @@ using SkiaSharp;
 
 namespace Ribbonfall.Platform;
 
-public enum FontWeight { Medium = 500, Bold = 700, Heavy = 800 }
-
 /// <summary>A character as a typeface draws it. The advance is for a font size of 1.</summary>
 readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
 

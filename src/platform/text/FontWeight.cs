@@ -1,0 +1,3 @@
+namespace Ribbonfall.Platform;
+
+public enum FontWeight { Medium = 500, Bold = 700, Heavy = 800 }
