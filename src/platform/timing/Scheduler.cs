@@ -1,15 +1,5 @@
 namespace Ribbonfall.Platform;
 
-/// <summary>A routine or a per-frame observer.</summary>
-interface IFrameWork
-{
-    bool IsRunning { get; }
-
-    void OnFrame();
-
-    void OnEndOfFrame();
-}
-
 /// <summary>Everything that runs over time, in the order it began. The lists grow while they are walked.</summary>
 sealed class Scheduler
 {
