@@ -1,12 +1,5 @@
 namespace Ribbonfall.LocalServer;
 
-/// <summary>One run of a ranking, from the start of its first day to the end of its last.</summary>
-sealed record Round(Ranking Ranking, DateOnly First, DateOnly Last)
-{
-    /// <summary>Names the round on the wire: as a regular ranking's "period", or as a special ranking's id.</summary>
-    public int Key => First.DayNumber * Ranking.IdLimit + Ranking.Id;
-}
-
 /// <summary>A ranking of rules/rankings.json. Each comes back for ever.</summary>
 /// <param name="Pace">About what the keenest resident does in a day.</param>
 /// <param name="Interval">As on the wire: 1 daily, 2 weekly, 10 to 16 Sundays to Saturdays. 0 for a special ranking.</param>
