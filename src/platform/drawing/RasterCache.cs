@@ -2,11 +2,6 @@ using SkiaSharp;
 
 namespace Ribbonfall.Platform;
 
-interface IVectorArt
-{
-    SKImage Rasterise(float scale);
-}
-
 /// <summary>The pixels of vector pictures, at the scales they were lately drawn at.</summary>
 sealed class RasterCache : IDisposable
 {

@@ -1,0 +1,8 @@
+using SkiaSharp;
+
+namespace Ribbonfall.Platform;
+
+interface IVectorArt
+{
+    SKImage Rasterise(float scale);
+}
