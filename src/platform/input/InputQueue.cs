@@ -1,7 +1,5 @@
 namespace Ribbonfall.Platform;
 
-public enum EditKey { Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Escape, SelectAll, Copy, Cut, Paste }
-
 /// <summary>
 /// Where the host puts input, with positions in screen pixels. A frame takes at most one press or release, so that code
 /// which polls the <see cref="Pointer"/> sees both halves of even the quickest tap.
