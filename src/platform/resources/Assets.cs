@@ -79,10 +79,3 @@ public abstract class Assets
         return texture;
     }
 }
-
-sealed class FolderAssets(Folder folder) : Assets
-{
-    private protected override bool Exists(string file) => folder.Exists(file);
-
-    private protected override byte[] Read(string file) => folder.ReadBytes(file);
-}
