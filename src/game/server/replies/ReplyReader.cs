@@ -5,9 +5,6 @@ using System.Text.Json.Nodes;
 
 namespace Ribbonfall.Game;
 
-/// <summary>A reply holds something other than what belongs under a key.</summary>
-public sealed class BadReplyException(string message) : FormatException(message);
-
 /// <summary>
 /// How every reply is read: a key counts only when it is present and not null, and a number is parsed from the value's
 /// text, so 12 and "12" are the same. A value of the wrong kind is a <see cref="BadReplyException"/>.
