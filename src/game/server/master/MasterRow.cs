@@ -2,16 +2,6 @@ using System.Text.Json.Nodes;
 
 namespace Ribbonfall.Game;
 
-/// <summary>What sets one master table apart from the others.</summary>
-/// <param name="Key">The key of its rows in a reply.</param>
-public sealed record MasterTable<TRow>(
-    int Id, string File, string Key, MasterTable<TRow>.StoreList Rows, MasterTable<TRow>.VersionField Version)
-{
-    public delegate ref List<TRow> StoreList();
-
-    public delegate ref MasterVersions.MVersion? VersionField(MasterVersions versions);
-}
-
 /// <summary>
 /// The workings of every master table. A row class only declares its public fields, named after their keys and initialised
 /// to what an absent key reads as.
