@@ -3,6 +3,14 @@ namespace Ribbonfall.Game;
 /// <summary>What goes with what, wherever something is tried on.</summary>
 public static class OutfitRules
 {
+    /// <summary>The rule for an item: one that is worn already, or is unknown, cannot be put on again.</summary>
+    public static bool CanEquipItem(List<int> outfit, int avatarItemID, List<int> removeItemIDs, List<int> removeCategoryIDs) =>
+        !outfit.Contains(avatarItemID) && CanEquipItem(outfit, Item(avatarItemID), removeItemIDs, removeCategoryIDs);
+
+    public static bool CanEquipItem(
+        List<int> outfit, AvatarItemModel? itemModel, List<int> removeItemIDs, List<int> removeCategoryIDs) =>
+        itemModel is not null && CanEquipCategory(outfit, itemModel.category_id, removeItemIDs, removeCategoryIDs);
+
     /// <summary>
     /// Adds to the lists the worn items that share a slot with the category, and the other categories among them.
     /// False when one of those is required.

@@ -16,11 +16,10 @@ public sealed partial class GachaDetail
     }
 
     public bool CanEquipItem(int avatarItemID, List<int> removeItemIDs, List<int> removeCategoryIDs) =>
-        !m_avatarItemIDList.Contains(avatarItemID) &&
-        CanEquipItem(OutfitRules.Item(avatarItemID), removeItemIDs, removeCategoryIDs);
+        OutfitRules.CanEquipItem(m_avatarItemIDList, avatarItemID, removeItemIDs, removeCategoryIDs);
 
     public bool CanEquipItem(AvatarItemModel? itemModel, List<int> removeItemIDs, List<int> removeCategoryIDs) =>
-        itemModel is not null && CanEquipCategory(itemModel.category_id, removeItemIDs, removeCategoryIDs);
+        OutfitRules.CanEquipItem(m_avatarItemIDList, itemModel, removeItemIDs, removeCategoryIDs);
 
     public bool CanEquipCategory(int categoryID, List<int> removeItemIDs, List<int> removeCategoryIDs) =>
         OutfitRules.CanEquipCategory(m_avatarItemIDList, categoryID, removeItemIDs, removeCategoryIDs);
