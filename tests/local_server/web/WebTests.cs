@@ -43,6 +43,8 @@ public sealed class WebTests : IDisposable
         {
             var page = await device.Http.GetStringAsync(address);
             Assert.True(titles.Add(Regex.Match(page, "<h1>.+</h1>").Value));
+            var current = Assert.Single(Regex.Matches(page, "<a href=\"([^\"]+)\" aria-current=\"page\">"));
+            Assert.Equal(address.Segments[^1], current.Groups[1].Value);
             foreach (Match link in Regex.Matches(page, "(?:href|src)=\"(.+?)\""))
                 Assert.NotEmpty(await device.Http.GetByteArrayAsync(new Uri(address, link.Groups[1].Value)));
         }
@@ -59,7 +61,8 @@ public sealed class WebTests : IDisposable
         [
             "/app/", "/app/image/notice/missing.png", "/app/image/notice/banner.svg", "/app/image/puzzle/banner.png",
             "/app/image/notice/../secret.png", "/app/image/notice/..%2Fsecret.png", "/app/image/notice/..%5Csecret.png",
-            "/app/html/manage/..%2Fimages%2Fsecret.svg", "/app/html/manage/*.html", "/app_dl/abundle/and/..%2Frules.zip",
+            "/app/html/manage/..%2Fimages%2Fsecret.svg", "/app/html/manage/*.html", "/app/html/manage/frame.html",
+            "/app_dl/abundle/and/..%2Frules.zip",
         ];
 
         foreach (var path in paths)
