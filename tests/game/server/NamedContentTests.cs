@@ -47,6 +47,16 @@ public sealed partial class NamedContentTests
             if (Bundle(game, (int)value) is null)
                 missing.Add($"{file} asset_bundle_id {value}");
         }
+        // The wardrobe's tabs and the item icons' stars are named after a row's value.
+        missing.AddRange(Served
+            .SelectMany(entry => (entry.File, entry.Key) switch
+            {
+                ("avatar_tab", "name") => [$"{CommonFunc.PartsFolder}icn_{entry.Value}_on", $"{CommonFunc.PartsFolder}icn_{entry.Value}_off"],
+                ("avatar_category", "name") => [$"Image/GUI/text/txt_{entry.Value}"],
+                ("avatar_item", "rarity") when (int)entry.Value > 0 => [$"{CommonFunc.PartsFolder}star_{entry.Value}"],
+                _ => Array.Empty<string>(),
+            })
+            .Where(path => !Assets.App.Has(path)));
 
         Assert.Empty(missing);
         Assert.Null(game.Message);
