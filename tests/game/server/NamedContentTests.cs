@@ -36,8 +36,8 @@ public sealed partial class NamedContentTests
         {
             if (name == "" || name.EndsWith(".png"))
                 continue;
-            var found = file == "home_background"
-                ? Bundle(game, int.Parse(name.Split(':')[0])) is { } bundle && StreetPlan.Read(bundle, name.Split(':')[1]) is not null
+            var found = file == "home_background" && name.Split(':') is [var id, var street]
+                ? Bundle(game, int.Parse(id)) is { } bundle && StreetPlan.Read(bundle, street) is not null
                 : Picture(game, file == "avatar_item" ? ItemIconImage.ThumbnailFolder : CommonFunc.PartsFolder, name) is not null;
             if (!found)
                 missing.Add($"{file} {key} {name}");
@@ -48,13 +48,14 @@ public sealed partial class NamedContentTests
                 missing.Add($"{file} asset_bundle_id {value}");
         }
         // The wardrobe's tabs and the item icons' stars are named after a row's value.
+        const string parts = CommonFunc.PartsFolder;
         missing.AddRange(Served
             .SelectMany(entry => (entry.File, entry.Key) switch
             {
-                ("avatar_tab", "name") => [$"{CommonFunc.PartsFolder}icn_{entry.Value}_on", $"{CommonFunc.PartsFolder}icn_{entry.Value}_off"],
+                ("avatar_tab", "name") => new[] { "on", "off" }.Select(state => $"{parts}icn_{entry.Value}_{state}"),
                 ("avatar_category", "name") => [$"Image/GUI/text/txt_{entry.Value}"],
-                ("avatar_item", "rarity") when (int)entry.Value > 0 => [$"{CommonFunc.PartsFolder}star_{entry.Value}"],
-                _ => Array.Empty<string>(),
+                ("avatar_item", "rarity") when (int)entry.Value > 0 => [$"{parts}star_{entry.Value}"],
+                _ => Enumerable.Empty<string>(),
             })
             .Where(path => !Assets.App.Has(path)));
 
