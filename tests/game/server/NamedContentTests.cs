@@ -47,6 +47,17 @@ public sealed partial class NamedContentTests
             if (Bundle(game, (int)value) is null)
                 missing.Add($"{file} asset_bundle_id {value}");
         }
+        // Each animation object, shipped or served, finds the drawings that it names.
+        List<(Assets? Source, string Path)> animations =
+            [.. Animations(ContentFolder.App, "Animation/").Select(file => (Assets.App, file))];
+        foreach (var entry in DataManager.m_app_data)
+        {
+            var files = Animations(BundleFolder(entry.id), "").ToList();
+            var bundle = files.Count > 0 ? Bundle(game, entry.id) : null;
+            animations.AddRange(files.Select(file => ((Assets?)bundle, file)));
+        }
+        missing.AddRange(animations.Where(animation => animation.Source?.Animation(animation.Path)?.Build() is null)
+            .Select(animation => animation.Path));
         // The wardrobe's tabs and the item icons' stars are named after a row's value.
         const string parts = CommonFunc.PartsFolder;
         missing.AddRange(Served
@@ -121,6 +132,15 @@ public sealed partial class NamedContentTests
         game.Until(() => done, seconds: 61);
         return bundle;
     }
+
+    /// <summary>The animation objects of a folder, by their resource paths.</summary>
+    static IEnumerable<string> Animations(string folder, string prefix) => Directory
+        .GetFiles(Path.Combine(folder, prefix), "*.json", SearchOption.AllDirectories)
+        .Where(file => Path.GetFileName(file) != "street.json")
+        .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null));
+
+    static string BundleFolder(int id) =>
+        Directory.GetDirectories(Path.Combine(ContentFolder.Served, "bundles"), $"{id}_*").Single();
 
     static Image NewImage() => Scenes.Add(new SceneObject("Picture", new Image())).Get<Image>();
 
