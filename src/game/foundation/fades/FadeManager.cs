@@ -69,7 +69,8 @@ public sealed class FadeManager : Component
             Canvas.Named("LoadingCanvas", CanvasOrder.Loading).With(fades.loadingGroup).Holding(
                 new SceneObject("Reveal", new Group(), new SlowReveal(fades.loadingGroup)).Fill().Holding(
                     new SceneObject("LoadingScreen", fades.LoadingScreen).Fill(),
-                    LoadingAnimation.Build().At(x: 12),
-                    Theme.Outlined("Text", "通信中…", 30).At(y: -56).Sized(300, 48))));
+                    Theme.Panel("Card").Sized(400, 200).Holding(
+                        LoadingAnimation.Build().At(x: 12, y: 30),
+                        Theme.Line("Text", "通信中…", 30).At(y: -42).Sized(300, 48)))));
     }
 }
