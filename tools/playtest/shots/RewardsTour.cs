@@ -29,8 +29,13 @@ static class RewardsTour
     {
         var game = world.StartReadyMade().LogIn();
         game.Tap("Image_2");
-        album.Take(game, "CycleGiftDialog-next");
-        game.Tap("PanelBase/Button");
+        game.Wait(0.5);
+        // On the last stage there is no next chest to name, and the gauge opens nothing.
+        if (game.Dialogs.OfType<CycleGiftDialog>().Any())
+        {
+            album.Take(game, "CycleGiftDialog-next");
+            game.Tap("PanelBase/Button");
+        }
 
         world.Sql($"INSERT INTO chests (player_id, level) VALUES ({game.User.userID}, 30)");
         game.GoTo(MySceneManager.Scene.Home);
@@ -62,6 +67,10 @@ static class RewardsTour
         album.Take(game, "Gift-filter");
         game.Tap("PanelBase/Button_0");
         game.Tap("AllReceiveButton");
+        // With the largest numbers life is full, and the box says that it kept the life it could not give.
+        game.Wait(1);
+        if (game.Message is not null)
+            game.Ok();
         game.Tap("HistoryTab");
         album.Take(game, "Gift-history");
     }
