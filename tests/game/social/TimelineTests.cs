@@ -85,6 +85,10 @@ public sealed class TimelineTests : IDisposable
     {
         var card = game.WritePost("けします");
         game.TapOn(card, "Buttons/Menu");
+        game.Wire.Next("board.delete_tweet", Faults.Code(1));
+        game.Tap("Buttons/DeleteBtn");
+        Assert.StartsWith("通信エラーが発生しました。", game.Ok());
+        Assert.Equal("けします", card.m_textLabel.Text);
         game.Tap("Buttons/DeleteBtn");
         game.Until(() => game.Dialogs.Count == 0);
         Assert.Equal($"{card.m_idx}", game.Wire.Last("board.delete_tweet")["idx"]);
