@@ -60,23 +60,12 @@ public sealed partial class PuzzleHud : Component
             button.Find<Label>("Text").Text = CommonFunc.ConvertSpriteText($"{count}");
             button.Find("Text").Active = button.Find("Badge").Active = armedID is null && count != 0;
             button.Find("PlusImage").Active = count == 0;
-            FitBadge(button);
+            CountBadge.Fit(button.Find("Badge"), button.Find("Text"), narrowest: 48, right: 28);
             Find($"Bottom/Items/Item{index + 1}backLight").Active = itemID == armedID;
             if (itemID == armedID)
                 button.Get<Image>().Color = button.Find<Image>("Icon").Color = Color.White;
         }
         DrawExplainWindow(DataManager.m_app_supportItem.Find(row => row.id == armedID));
-    }
-
-    // The badge widens leftward with its count, from its right edge over the button's corner, so that a count of three
-    // digits keeps its size.
-    static void FitBadge(SceneObject button)
-    {
-        const float right = 28, height = 40, padding = 20, narrowest = 48;
-        var text = button.Find("Text");
-        var width = Math.Max(narrowest, MathF.Ceiling(Layout.Preferred(text, Axis.Horizontal)) + padding);
-        foreach (var part in (SceneObject[])[text, button.Find("Badge")])
-            part.Sized(width, height).Transform.AnchoredPosition = new Vector2(right - width / 2, part.Transform.AnchoredPosition.Y);
     }
 
     public void Tint(Color color)
