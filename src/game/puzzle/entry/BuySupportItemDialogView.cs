@@ -21,5 +21,6 @@ public sealed class BuySupportItemDialogView : BuyItemDialog
     [Template("Prefabs/Dialog/BuySupportItemDialog")]
     static SceneObject Build() => Theme.DialogOf<BuySupportItemDialogView>(SafeAreaPadding.Named("SafeArea").Holding(
         OfferPanel("アイテム購入", picture: null, name: "", explanation: ""),
-        BillingItemNumView.Build("DiaView").At(y: 400)));
+        // Below the panel, clear of the board's counters above it.
+        BillingItemNumView.Build("DiaView").At(y: -378)));
 }
