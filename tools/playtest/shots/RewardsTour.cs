@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Ribbonfall.Playtest;
 
 static class RewardsTour
@@ -28,14 +30,12 @@ static class RewardsTour
     static void ShowChests(World world, Album album)
     {
         var game = world.StartReadyMade().LogIn();
+        // Past the last stage no chest lies ahead.
+        if (game.User.cycle_QuestData.CurrentValue.next_gift_level == 0)
+            game.User.SetCycle_QuestData(new JsonObject { ["next_gift_level"] = game.User.level.CurrentValue + 10 });
         game.Tap("Image_2");
-        game.Wait(0.5);
-        // On the last stage there is no next chest to name, and the gauge opens nothing.
-        if (game.Dialogs.OfType<CycleGiftDialog>().Any())
-        {
-            album.Take(game, "CycleGiftDialog-next");
-            game.Tap("PanelBase/Button");
-        }
+        album.Take(game, "CycleGiftDialog-next");
+        game.Tap("PanelBase/Button");
 
         world.Sql($"INSERT INTO chests (player_id, level) VALUES ({game.User.userID}, 30)");
         game.GoTo(MySceneManager.Scene.Home);
@@ -67,10 +67,13 @@ static class RewardsTour
         album.Take(game, "Gift-filter");
         game.Tap("PanelBase/Button_0");
         game.Tap("AllReceiveButton");
-        // With the largest numbers life is full, and the box says that it kept the life it could not give.
-        game.Wait(1);
-        if (game.Message is not null)
+        // A full wallet and full stocks leave some presents waiting, and say so.
+        if (world.IsLargest)
+        {
+            game.Until(() => game.Message is not null, what: "a message");
+            album.Take(game, "Gift-left");
             game.Ok();
+        }
         game.Tap("HistoryTab");
         album.Take(game, "Gift-history");
     }

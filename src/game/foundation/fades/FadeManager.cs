@@ -69,8 +69,9 @@ public sealed class FadeManager : Component
             Canvas.Named("LoadingCanvas", CanvasOrder.Loading).With(fades.loadingGroup).Holding(
                 new SceneObject("Reveal", new Group(), new SlowReveal(fades.loadingGroup)).Fill().Holding(
                     new SceneObject("LoadingScreen", fades.LoadingScreen).Fill(),
-                    Theme.Panel("Card").Sized(400, 200).Holding(
+                    // A stitched panel, so that the beads do not float loose over a busy screen.
+                    Theme.Panel("Card").Sized(380, 210).Holding(
                         LoadingAnimation.Build().At(x: 12, y: 30),
-                        Theme.Line("Text", "通信中…", 30).At(y: -42).Sized(300, 48)))));
+                        Theme.Heading("Text", "通信中…", 30).At(y: -46).Sized(300, 48)))));
     }
 }

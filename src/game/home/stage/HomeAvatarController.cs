@@ -92,7 +92,9 @@ public sealed partial class HomeAvatarController : Component
     static void Say(Group bubble, string? text)
     {
         bubble.Find<Label>("Text").Text = text ?? "";
-        bubble.Find("Heart").Active = string.IsNullOrEmpty(text);
+        var wordless = bubble.Find("Heart").Active = string.IsNullOrEmpty(text);
+        // A heart alone takes a narrow bubble.
+        bubble.Transform.Size = bubble.Transform.Size with { X = wordless ? WordlessBubbleWidth : BubbleWidth };
         bubble.TweenOpacity(1, BubbleSeconds);
     }
 
