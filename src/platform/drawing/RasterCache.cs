@@ -4,7 +4,7 @@ namespace Ribbonfall.Platform;
 
 interface IVectorArt
 {
-    SKImage Rasterise(float scale);
+    Raster Rasterise(float scale);
 }
 
 /// <summary>
@@ -29,7 +29,7 @@ sealed class RasterCache : IDisposable
     {
         if (!entries.TryGetValue((art, scale, gpu), out var entry))
         {
-            entries[(art, scale, gpu)] = entry = new Entry(Upload(Raster.Trimmed(art.Rasterise(scale)), gpu));
+            entries[(art, scale, gpu)] = entry = new Entry(Upload(art.Rasterise(scale), gpu));
             bytes += entry.Bytes;
         }
         entry.LastDraw = draws;

@@ -36,7 +36,7 @@ sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTextur
     internal override Raster PixelsFor(Painter painter, float scale) =>
         painter.Raster(this, Math.Min(painter.RasterScale(scale), LongestSide / Math.Max(Size.X, Size.Y)));
 
-    public SKImage Rasterise(float scale)
+    public Raster Rasterise(float scale)
     {
         var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
@@ -49,7 +49,8 @@ sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTextur
             else
                 broken = true;
         }
-        return surface.Snapshot();
+        // A sliced picture is cut up by its own measures, and so is kept whole.
+        return Slice is null ? Raster.Cropped(surface.Snapshot()) : Raster.Uncropped(surface.Snapshot());
     }
 
     static float[] Numbers(string? text) =>

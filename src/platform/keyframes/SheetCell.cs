@@ -28,14 +28,14 @@ sealed class SheetCell(string name, CellSheet? sheet) : Cell(name), IVectorArt
         painter.Canvas.DrawImage(painter.Raster(this, scale).Pixels, area, Sampling, painter.ImagePaint(Color.White));
     }
 
-    public SKImage Rasterise(float scale)
+    public Raster Rasterise(float scale)
     {
         var frame = PixelFrame(scale);
         using var surface = SKSurface.Create(new SKImageInfo(frame.Width, frame.Height));
         surface.Canvas.Translate(-frame.Left, -frame.Top);
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(drawing);
-        return surface.Snapshot();
+        return Raster.Uncropped(surface.Snapshot());
     }
 
     SKRectI PixelFrame(float scale) => new(
