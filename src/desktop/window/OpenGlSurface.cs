@@ -12,7 +12,7 @@ sealed unsafe class OpenGlSurface(SDL_Window* window) : WindowSurface(window)
     /// draws in software, as on a virtual display, that is all the process's memory. The rasters of vector art are not
     /// counted here; their cache owns their textures.
     /// </summary>
-    const long TextureBytes = 48 << 20;
+    const long TextureBytes = 32 << 20;
 
     /// <summary>What no frame has used for this long goes, so that a screen left behind does not hold its layers.</summary>
     const long UnusedMilliseconds = 5000;

@@ -18,7 +18,7 @@ sealed class RasterCache : IDisposable
 
     // Past the budget, whatever is off the screen goes at once. Dragging the window's corner would otherwise fill the
     // memory. It is counted in screenfuls of pixels, so that a small window does not hold what a large one needs.
-    const int BudgetScreens = 24;
+    const int BudgetScreens = 16;
     const long LeastBudget = 32 << 20, MostBudget = 96 << 20;
 
     readonly Dictionary<(IVectorArt, float, GRContext?), Entry> entries = [];
