@@ -44,9 +44,9 @@ public class PictureMemoryTests
         var before = Resident();
         PictureMemory.HandBackFreePages();
         var handedBack = before - Resident();
-        for (var index = 0; index < Count; index += KeptOneIn)
-            Marshal.FreeHGlobal(blocks[index]);
 
+        // The blocks that lived on are never freed: the gaps between them would merge into one that a large block is
+        // then taken from, and the test beside this one would find it in the heap.
         Assert.True(handedBack > 8 << 20, $"Only {handedBack} bytes went back.");
     }
 
