@@ -12,6 +12,9 @@ public sealed partial class World
 
     bool largest;
 
+    /// <summary>Whether this is a world of <see cref="WithLargestValues"/>.</summary>
+    public bool IsLargest => largest;
+
     /// <summary>
     /// A world whose people have the widest names and the largest numbers that the game holds: 9,999,999 diamonds,
     /// level 1000, 999 lives and 999 of every support item, posts liked a million times and ranking scores in the hundreds of

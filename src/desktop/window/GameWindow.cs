@@ -12,10 +12,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     static readonly SKColor BarColor = new(0x3A, 0x24, 0x33);
 
+    // About five seconds at the display's rate; a trim takes a millisecond or two.
+    const int FramesBetweenTrims = 300;
+
     readonly WindowSurface surface;
     readonly WindowInput input;
     readonly SettledWidth artWidth = new();
     readonly PosixSignalRegistration[] signals;
+    long framesDrawn;
 
     /// <param name="waitForDisplay">Whether a frame is shown at the display's refresh, as a player wants, or at once.</param>
     /// <exception cref="StartUpException">There is no display, or no Japanese font.</exception>
@@ -58,6 +62,8 @@ public sealed unsafe class GameWindow : IDisposable
         var picture = new Letterbox(width, height).Picture;
         runtime.Draw(canvas, picture, artWidth.Follow(picture.Width));
         surface.Present();
+        if (++framesDrawn % FramesBetweenTrims == 0)
+            PictureMemory.HandBackFreePages();
     }
 
     public void Dispose()

@@ -8,13 +8,19 @@ sealed unsafe class OpenGlSurface(SDL_Window* window) : WindowSurface(window)
     const uint Rgba8 = 0x8058;
 
     /// <summary>
-    /// What Skia may keep of uploaded pictures. Its own default is 256 MB, and where OpenGL draws in software, as on a
-    /// virtual display, that is all the process's memory. The game keeps its rasters to a budget of this size, and each
-    /// has at most one texture, so every raster it keeps can still be drawn without another upload.
+    /// What Skia may keep of its own: layers, masks, glyphs and uploaded photos. Its default is 256 MB, and where OpenGL
+    /// draws in software, as on a virtual display, that is all the process's memory. The rasters of vector art are not
+    /// counted here; their cache owns their textures.
     /// </summary>
-    const long TextureBytes = 96 << 20;
+    const long TextureBytes = 32 << 20;
+
+    /// <summary>What no frame has used for this long goes, so that a screen left behind does not hold its layers.</summary>
+    const long UnusedMilliseconds = 5000;
+
+    const int PurgeEvery = 60;
 
     SDL_GLContextState* context;
+    long presented;
     GRGlInterface? functions;
     GRContext? skia;
 
@@ -39,6 +45,8 @@ sealed unsafe class OpenGlSurface(SDL_Window* window) : WindowSurface(window)
     public override void Present()
     {
         skia!.Flush();
+        if (++presented % PurgeEvery == 0)
+            skia.PurgeUnusedResources(UnusedMilliseconds);
         SDL_GL_SwapWindow(Window);
     }
 

@@ -6,14 +6,16 @@ namespace Ribbonfall.Desktop;
 /// Pictures and their textures live in large blocks of native memory that come and go with the screens. Once such a block
 /// has been freed, the C library raises its own threshold and keeps later ones of that size in its heap, where the gaps
 /// between them stay the process's; it then holds about the most it ever held. A fixed threshold hands each large block
-/// back to the system as it is freed.
+/// back to the system as it is freed. The drawing threads would each also get a heap of their own, whose free pages the
+/// process keeps; two heaps are shared among them instead.
 /// </summary>
 static partial class PictureMemory
 {
     /// <summary>From this size, a block is mapped from the system on its own.</summary>
     public const int LargeBlock = 256 << 10;
 
-    const int MmapThreshold = -3;
+    const int MmapThreshold = -3, ArenaMax = -8;
+    const int Heaps = 2;
 
     /// <summary>Call it before the first pictures are made. Elsewhere than glibc, nothing changes.</summary>
     public static void HandBackLargeBlocks()
@@ -23,6 +25,24 @@ static partial class PictureMemory
         try
         {
             mallopt(MmapThreshold, LargeBlock);
+            mallopt(ArenaMax, Heaps);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    /// <summary>
+    /// Hands back the free pages inside the C library's heaps. Smaller blocks than <see cref="LargeBlock"/> stay in them
+    /// when freed, and after a screen has gone its many small ones leave whole pages free that the process would keep.
+    /// </summary>
+    public static void HandBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            malloc_trim(0);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -31,4 +51,7 @@ static partial class PictureMemory
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int mallopt(int option, int value);
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -103,6 +103,7 @@ public sealed partial class TutorialManager
     void Finish()
     {
         HideNext();
+        navi?.Owner.Active = false;
         Step = -1;
         Root.sourcetrackManager.Tutorial();
         Root.sceneManager.LoadSceneSingle(Home);

@@ -21,5 +21,5 @@ sealed class BitmapTexture(string name, SKImage pixels) : PixelTexture(name, new
         return new BitmapTexture(name, SKImage.FromBitmap(bitmap));
     }
 
-    internal override SKImage PixelsFor(Painter painter, float scale) => pixels;
+    internal override Raster PixelsFor(Painter painter, float scale) => Raster.Uncropped(pixels);
 }

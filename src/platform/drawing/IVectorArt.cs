@@ -1,8 +1,6 @@
-using SkiaSharp;
-
 namespace Ribbonfall.Platform;
 
 interface IVectorArt
 {
-    SKImage Rasterise(float scale);
+    Raster Rasterise(float scale);
 }

@@ -13,8 +13,14 @@ sealed class Painter : IDisposable
     readonly SKPaint image = new(), shape = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKRoundRect rounded = new();
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
+    GRContext? gpu;
 
-    public SKCanvas Canvas { get; set; } = null!;
+    public SKCanvas Canvas
+    {
+        get;
+        set => (field, gpu) = (value, value.Context as GRContext);
+    } = null!;
+
     public RasterCache Rasters { get; } = new();
 
     /// <summary>The window's pixels per canvas unit.</summary>
@@ -33,6 +39,9 @@ sealed class Painter : IDisposable
         Matrix = matrix;
         Canvas.SetMatrix(new SKMatrix(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1));
     }
+
+    /// <summary>Pixels of <paramref name="art"/> for this canvas, rasterised at <paramref name="scale"/> when not yet kept.</summary>
+    public Raster Raster(IVectorArt art, float scale) => Rasters.Get(art, scale, gpu);
 
     public bool CanSee(Rect area) => !Canvas.QuickReject(ToSkia(area));
 

@@ -10,13 +10,13 @@ abstract class PixelTexture(string name, Vector2 size) : Texture(name, size)
     /// <summary>
     /// Pixels good for drawing at <paramref name="scale"/> times the natural size on <paramref name="painter"/>.
     /// </summary>
-    internal abstract SKImage PixelsFor(Painter painter, float scale);
+    internal abstract Raster PixelsFor(Painter painter, float scale);
 
     internal override void Paint(Painter painter, Rect area, Color tint) => Paint(painter, area, painter.ImagePaint(tint));
 
     internal void Paint(Painter painter, Rect area, SKPaint paint)
     {
-        var pixels = PixelsFor(painter, Math.Max(area.Width / Size.X, area.Height / Size.Y));
-        painter.Canvas.DrawImage(pixels, Painter.ToSkia(area), Sampling, paint);
+        var raster = PixelsFor(painter, Math.Max(area.Width / Size.X, area.Height / Size.Y));
+        raster.Draw(painter.Canvas, Painter.ToSkia(area), Sampling, paint);
     }
 }

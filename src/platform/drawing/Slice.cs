@@ -13,7 +13,7 @@ public sealed record Slice(float Left, float Top, float Right, float Bottom, boo
     {
         var size = texture.Size;
         var scale = Top + Bottom == 0 ? area.Height / size.Y : 1;
-        var pixels = texture.PixelsFor(painter, scale);
+        var pixels = texture.PixelsFor(painter, scale).Pixels;
         var paint = painter.ImagePaint(tint);
         var target = Painter.ToSkia(area);
         var density = new Vector2(pixels.Width, pixels.Height) / size;

@@ -5,12 +5,15 @@ using Svg.Skia;
 
 namespace Ribbonfall.Platform;
 
-/// <summary>An SVG picture. Only its root element is read until it is first drawn.</summary>
+/// <summary>
+/// An SVG picture. Only its root element is read until it is first drawn, and the parsed drawing is let go as soon as it
+/// has been rasterised: the rasters are what is drawn, and a new scale is rare enough to parse the file again.
+/// </summary>
 sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTexture(name, size), IVectorArt
 {
     const int LongestSide = 4096;
 
-    SKSvg? drawing;
+    bool broken;
 
     public static VectorTexture? Open(string name, byte[] file)
     {
@@ -30,27 +33,26 @@ sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTextur
         }
     }
 
-    internal override SKImage PixelsFor(Painter painter, float scale) =>
-        painter.Rasters.Get(this, Math.Min(painter.RasterScale(scale), LongestSide / Math.Max(Size.X, Size.Y)));
+    internal override Raster PixelsFor(Painter painter, float scale) =>
+        painter.Raster(this, Math.Min(painter.RasterScale(scale), LongestSide / Math.Max(Size.X, Size.Y)));
 
-    public SKImage Rasterise(float scale)
+    public Raster Rasterise(float scale)
     {
         var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        if (Load().Picture is { } picture)
-            surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        if (!broken)
+        {
+            using var drawing = new SKSvg();
+            if (drawing.Load(new MemoryStream(file)) is { } picture)
+                surface.Canvas.DrawPicture(picture);
+            else
+                broken = true;
+        }
+        // A sliced picture is cut up by its own measures, and so is kept whole.
+        return Slice is null ? Raster.Cropped(surface.Snapshot()) : Raster.Uncropped(surface.Snapshot());
     }
 
     static float[] Numbers(string? text) =>
         Array.ConvertAll((text ?? "").Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
-
-    // Kept before it is filled, so that a broken file is reported once and then draws nothing.
-    SKSvg Load()
-    {
-        if (drawing is null)
-            (drawing = new SKSvg()).Load(new MemoryStream(file));
-        return drawing;
-    }
 }

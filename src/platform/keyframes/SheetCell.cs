@@ -25,17 +25,17 @@ sealed class SheetCell(string name, CellSheet? sheet) : Cell(name), IVectorArt
         var scale = Math.Min(painter.RasterScale(1), LongestSide / Math.Max(bounds.Width, bounds.Height));
         var frame = PixelFrame(scale);
         var area = new SKRect(frame.Left / scale, frame.Top / scale, frame.Right / scale, frame.Bottom / scale);
-        painter.Canvas.DrawImage(painter.Rasters.Get(this, scale), area, Sampling, painter.ImagePaint(Color.White));
+        painter.Canvas.DrawImage(painter.Raster(this, scale).Pixels, area, Sampling, painter.ImagePaint(Color.White));
     }
 
-    public SKImage Rasterise(float scale)
+    public Raster Rasterise(float scale)
     {
         var frame = PixelFrame(scale);
         using var surface = SKSurface.Create(new SKImageInfo(frame.Width, frame.Height));
         surface.Canvas.Translate(-frame.Left, -frame.Top);
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(drawing);
-        return surface.Snapshot();
+        return Raster.Uncropped(surface.Snapshot());
     }
 
     SKRectI PixelFrame(float scale) => new(

@@ -25,6 +25,7 @@ sealed class SceneLoader
             {
                 Unload(scenes.GetRange(0, scenes.IndexOf(scene)));
                 Active = scene;
+                HandBackLeftovers();
             }
             Stage.AddChild(scene.Root);
         });
@@ -46,6 +47,11 @@ sealed class SceneLoader
         foreach (var scene in scenes)
             scene.IsLoaded = scene.Root is not null;
     }
+
+    // What the old scenes held is garbage now, while a cover hides the screen: the collector compacts what is left and
+    // gives the freed memory back, which it otherwise keeps for the next scene's garbage.
+    static void HandBackLeftovers() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     // The old scene's last callbacks run before the next one is created, so they cannot undo what it sets up.
     void Unload(List<Scene> leaving)

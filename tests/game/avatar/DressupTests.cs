@@ -150,6 +150,32 @@ public sealed class DressupTests : IDisposable
     }
 
     [Fact]
+    public void Every_tab_of_a_full_wardrobe_has_its_pictures_and_its_caption()
+    {
+        Own([.. DataManager.m_app_avatarItem.Select(item => (item.id, 1, 0, "01"))]);
+        Enter();
+        var tabs = game.Find("Tabs").Children.ToList();
+        Assert.Equal(DataManager.m_app_avatarTab.Count + 2, tabs.Count);
+
+        HashSet<string> categories = [];
+        foreach (var tab in tabs)
+        {
+            // Some of the items are in bundles that are fetched when their tab is first shown.
+            game.Tap($"Tabs/{tab.Name}");
+            var tabControl = tab.Get<AvatarItemTabControl>();
+            Assert.All(new[] { tabControl.m_imageEnable, tabControl.m_imageDisable }, image => Assert.NotNull(image.Texture));
+            Assert.All(tab.AllInTree<Label>(), label => Assert.NotEqual("", label.Text));
+            foreach (var category in game.Find("Categories").Children.Where(child => child.Active))
+            {
+                Assert.NotNull(category.Get<AvatarCategoryTabControl>().m_nameImage.Texture);
+                Assert.All(category.AllInTree<Label>(), label => Assert.NotEqual("", label.Text));
+                categories.Add(category.Name);
+            }
+        }
+        Assert.Empty(DataManager.m_app_avatarCategory.Select(row => row.name).Except(categories));
+    }
+
+    [Fact]
     public void The_tutorial_hears_of_the_first_look_at_all_items_and_its_arrow_follows_the_change()
     {
         game.User.tutorial_id = 47;

@@ -89,4 +89,17 @@ public sealed class LifeCounterTests : IDisposable
         Assert.Equal(2, item.num);
         Assert.Empty(game.Wire.Commands);
     }
+
+    [Fact]
+    public void The_life_dialog_is_as_tall_as_its_rows_and_shows_them_whole()
+    {
+        game.Tap("Life/Plus");
+        game.Wait(1);
+        var list = game.Find("StaminaRecoveryDialog/PanelBase/Scroll View").Transform.WorldRect;
+        var row = game.Find("Scroll View/Viewport/Content/ItemObj/ItemBase").Transform.WorldRect;
+        var text = game.Find<Label>("StaminaRecoveryDialog/PanelBase/Text");
+        Assert.InRange(row.Bottom, list.Bottom, list.Top);
+        Assert.InRange(list.Height, row.Height, 2 * row.Height);
+        Assert.Equal(text.FontSize, text.FittedFontSize);
+    }
 }

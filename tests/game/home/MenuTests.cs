@@ -34,8 +34,8 @@ public sealed class MenuTests : IDisposable
         Assert.Empty(Listeners.ChangedSince(listeners));
         Assert.Same(Assert.Single(game.All("GlobalMenu")), GlobalMenuManager.Instance!.Owner);
         Assert.Single(game.All("HomeTopMenu"));
-        game.User.ChangeBillingItem(7);
-        Assert.Equal($"{game.User.haveBillingItem.CurrentValue}", game.TextOf("Diamonds/Text"));
+        game.User.ChangeBillingItem(1_234_567 - game.User.haveBillingItem.CurrentValue);
+        Assert.Equal("1,234,567", game.TextOf("Diamonds/Text"));
         Assert.NotEqual(firstCount.Text, game.TextOf("Diamonds/Text"));
     }
 

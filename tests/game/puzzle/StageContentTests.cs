@@ -58,6 +58,21 @@ public class StageContentTests
         }
     }
 
+    [Fact]
+    public void Every_item_that_a_stage_offers_has_its_picture_and_its_product()
+    {
+        using var world = new World();
+        world.StartReadyMade().LogIn();
+
+        // The start items, the board's items and the life item.
+        Assert.All(new[] { 1, 2, 3, 100, 101, 102, SettingStageDialog.lifeItemID }, itemID =>
+        {
+            var row = Assert.Single(DataManager.m_app_supportItem, row => row.id == itemID);
+            Assert.True(Assets.App.Has(CommonFunc.PartsFolder + row.image_path), row.image_path);
+            Assert.True(ItemShop.ProductOf(itemID) is { price: > 0 }, $"item {itemID} has no price");
+        });
+    }
+
     [Theory]
     [InlineData(1, 15, new[] { 4, 9, 5, 9, 6, 6, 6, 5 })]
     [InlineData(2, 27, new[] { 6, 9, 6, 10, 6, 7, 6, 8 })]

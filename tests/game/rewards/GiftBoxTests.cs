@@ -124,6 +124,18 @@ public sealed class GiftBoxTests : IDisposable
         game.WaitFor(Scene.Home);
     }
 
+    [Fact]
+    public void In_the_tutorial_an_empty_box_says_so_above_the_guide()
+    {
+        game.User.tutorial_id = 23;
+        game.GoTo(Scene.Gift);
+        var tutorial = GameManager.Instance.tutorialManager;
+        game.Until(() => tutorial.navi is { m_textCompleted: true });
+
+        var balloon = tutorial.navi!.m_baloon.Transform.WorldRect;
+        Assert.True(game.Find("SafeAreaPadding/Empty").Transform.WorldRect.Bottom > balloon.Top);
+    }
+
     void OpenWithTwoPages()
     {
         for (var i = 0; i < 21; i++)

@@ -88,6 +88,7 @@ public sealed class QuestSceneTests : IDisposable
         game.User.tutorial_id = 19;
         game.GoTo(MySceneManager.Scene.Quest);
         Assert.Empty(Rows);
+        Assert.False(game.Has("DailyPanel/Empty"));
         Choose("EventTab");
         Assert.True(game.Has("ReceiveButton/ArrowHolder"));
 

@@ -125,6 +125,8 @@ public sealed class BundlePictureTests : BundleWorld
             icon.Show(kind, id, count);
             Assert.Equal(picture, Await(icon.m_rawimage));
             Assert.Equal((stars, text), (icon.m_rarityBase.Children.Length, icon.m_countText.Text));
+            // A count stands on the stars, not over them.
+            Assert.Equal(stars > 0, icon.m_countText.Owner.Transform.WorldRect.Bottom > icon.m_rarityBase.Transform.WorldRect.Bottom);
         }
     }
 }

@@ -90,6 +90,40 @@ public sealed class ProfileTests : WithAFriend
         Assert.Equal(1, SendPresentDialog.Spare(game.Find<SendPresentDialog>("SendPresentDialog").m_selectedItemID));
     }
 
+    [Fact]
+    public void A_refused_menu_or_report_says_so_and_leaves_things_as_they_were()
+    {
+        var card = game.PostCard("新しくこの街");
+        game.Wire.Next("board.get_menu", Faults.Code(Refusal));
+        game.TapOn(card, "Buttons/Menu");
+        game.Ok();
+        // The message keeps its touches until it has faded out.
+        game.Wait(0.4);
+        Assert.False(game.Has(nameof(FollowMenuDialog)));
+
+        game.TapOn(card, "Buttons/Menu");
+        game.Wait(0.3);
+        game.Tap("ReportBtn");
+        game.Type("Window/InputField", "宣伝です");
+        game.Wire.Next("board.report_post", Faults.Code(Refusal));
+        game.Tap("UI/SendBtn");
+        Assert.StartsWith("通信エラーが発生しました。", game.Ok());
+        Assert.True(game.Has("UI/SendBtn") && !game.Has("Window/thunksText"));
+        game.Wait(0.4);
+        game.Tap("UI/CancelBtn");
+        game.Tap("UI/ExitBtn");
+        game.Until(() => !game.Has(nameof(FollowMenuDialog)));
+
+        game.Tap("Tabs/Message");
+        game.Tap("Header/Plus");
+        game.AwaitReplies();
+        game.Wire.Next("board.get_menu", Faults.Code(Refusal));
+        game.Tap("FollowerBard/Menu");
+        Assert.Equal("ユーザー情報を取得できません。", game.Ok());
+        game.Wait(0.4);
+        Assert.False(game.Has(nameof(FollowMenuDialog)));
+    }
+
     void OpenOwnProfile()
     {
         game.Tap("Tabs/Home");

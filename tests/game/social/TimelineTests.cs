@@ -81,15 +81,19 @@ public sealed class TimelineTests : IDisposable
     }
 
     [Fact]
-    public void A_deleted_post_changes_at_its_next_draw()
+    public void A_deleted_post_shows_as_deleted_at_once_and_offers_nothing_more()
     {
         var card = game.WritePost("けします");
         game.TapOn(card, "Buttons/Menu");
+        game.Wire.Next("board.delete_tweet", Faults.Code(1));
+        game.Tap("Buttons/DeleteBtn");
+        Assert.StartsWith("通信エラーが発生しました。", game.Ok());
+        Assert.Equal("けします", card.m_textLabel.Text);
         game.Tap("Buttons/DeleteBtn");
         game.Until(() => game.Dialogs.Count == 0);
-        Assert.Equal(($"{card.m_idx}", "けします"), (game.Wire.Last("board.delete_tweet")["idx"], card.m_textLabel.Text));
-        card.SetIdx(card.m_idx);
+        Assert.Equal($"{card.m_idx}", game.Wire.Last("board.delete_tweet")["idx"]);
         Assert.Equal("このメッセージは削除されました。", card.m_textLabel.Text);
+        Assert.False(card.m_menuBtn.Interactable || card.m_goodBtn.Interactable);
     }
 
     [Fact]

@@ -18,4 +18,13 @@ public sealed class WidestNamesTests : IDisposable
         Assert.Empty(shrunk);
         Assert.Contains("ＭＡＲＧＡＲＥＴ", header.AllInTree<Label>().Select(label => label.Text));
     }
+
+    [Fact]
+    public void Three_digit_counts_of_support_items_keep_their_size_under_the_board()
+    {
+        var board = BoardDriver.Open(world.StartReadyMade().LogIn(), null).Rest();
+        var counts = Scenes.Stage.AllInTree<PuzzleHud>().First().Find("Bottom/Items").AllInTree<Label>().Where(label => label.IsRunning && label.Owner.Name == "Text");
+        Assert.All(counts, label => Assert.Equal((label.Text, label.FontSize), (label.Text, label.FittedFontSize)));
+        Assert.Equal(3, counts.Count(label => label.Text == CommonFunc.ConvertSpriteText("999")));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -46,7 +47,15 @@ public sealed class WebTests : IDisposable
             var current = Assert.Single(Regex.Matches(page, "<a href=\"([^\"]+)\" aria-current=\"page\">"));
             Assert.Equal(address.Segments[^1], current.Groups[1].Value);
             foreach (Match link in Regex.Matches(page, "(?:href|src)=\"(.+?)\""))
-                Assert.NotEmpty(await device.Http.GetByteArrayAsync(new Uri(address, link.Groups[1].Value)));
+            {
+                var linked = new Uri(address, link.Groups[1].Value);
+                var file = await device.Http.GetByteArrayAsync(linked);
+                Assert.NotEmpty(file);
+                // A stylesheet's pictures too.
+                var sheet = linked.AbsolutePath.EndsWith(".css") ? Encoding.UTF8.GetString(file) : "";
+                foreach (Match picture in Regex.Matches(sheet, @"url\((.+?)\)"))
+                    Assert.NotEmpty(await device.Http.GetByteArrayAsync(new Uri(linked, picture.Groups[1].Value)));
+            }
         }
     }
 

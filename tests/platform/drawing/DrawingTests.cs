@@ -121,6 +121,43 @@ public sealed class DrawingTests : PlatformTest
         Assert.Equal([Red, White, Green, Black], Shot().Colors((-25, 25), (-25, -25), (150, 0), (-150, 0)));
     }
 
+    // Only the middle of such a picture is filled. Its twin is the same, but for a trace of colour everywhere, so it is
+    // filled whole; drawn over the same ground, at sizes that rasterise anew, the two agree to a shade.
+    [Fact]
+    public void A_picture_with_clear_margins_draws_as_it_would_whole()
+    {
+        const int Apart = 180;
+        const string Middle = """<circle cx="31" cy="22" r="9" fill="#F00"/><rect x="20" y="30" width="17" height="5" fill="#0F0"/>""";
+        Write("margins.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" width="60" height="50">{Middle}</svg>""");
+        Write("whole.svg", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="60" height="50">
+              <rect width="60" height="50" fill="#FFF" fill-opacity="0.008"/>{Middle}
+            </svg>
+            """);
+        var (margins, whole) = (Placed("margins", x: -Apart), Placed("whole", x: Apart));
+
+        foreach (var size in new[] { new Vector2(137, 91), new Vector2(331, 277) })
+        {
+            (margins.Transform.Size, whole.Transform.Size) = (size, size);
+            var shot = Shot();
+            var differences = 0;
+            for (var y = -150; y < 150; y++)
+            {
+                for (var x = -175; x < 175; x++)
+                {
+                    var (a, b) = (shot[x - Apart, y], shot[x + Apart, y]);
+                    if (Enumerable.Range(0, 3).Any(channel => Math.Abs((int)(a >> 8 * channel & 0xFF) - (int)(b >> 8 * channel & 0xFF)) > 3))
+                        differences++;
+                }
+            }
+            Assert.Equal(0, differences);
+            Assert.Equal(Red, shot[(int)(size.X / 60) - Apart, (int)(size.Y * 3 / 50)]);
+        }
+
+        SceneObject Placed(string name, float x) =>
+            Ui.AddChild(new SceneObject(name, new Image { Texture = Assets.App.Texture(name) }).At(x: x));
+    }
+
     [Fact]
     public void Only_a_whole_picture_file_decodes()
     {

@@ -9,11 +9,19 @@ static class EntryTour
     {
         var game = world.StartReadyMade().LogIn();
         game.User.SetCycle_QuestData(new JsonObject { ["next_gift_level"] = 10 });
+        // The highest level lies beyond the last stage; her entry borrows the last stage's rules.
+        var level = game.User.level.CurrentValue;
+        if (!DataManager.m_app_puzzleStageModel.Exists(row => row.id == level))
+        {
+            var last = DataManager.m_app_puzzleStageModel.MaxBy(row => row.id)!;
+            DataManager.m_app_puzzleStageModel.Add(new PuzzleStageDataModel { id = level, turn = last.turn });
+        }
         album.Take(game, "PuzzleButton");
         game.Tap("PuzzleButton");
         album.Take(game, "StageStartDialog");
 
-        game.User.ChangeSupportItem(2, -1);
+        // None of the second, which offers to buy it.
+        game.User.ChangeSupportItem(2, -game.User.supportItemList.Find(item => item.support_item_id == 2)!.num);
         game.User.ChangeSupportItem(3, 11);
         Reopen(game, (9, 12), (20004, 8), (46, 2));
         game.Tap("Item/Item1");

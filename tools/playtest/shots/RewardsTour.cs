@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Ribbonfall.Playtest;
 
 static class RewardsTour
@@ -28,6 +30,9 @@ static class RewardsTour
     static void ShowChests(World world, Album album)
     {
         var game = world.StartReadyMade().LogIn();
+        // Past the last stage no chest lies ahead.
+        if (game.User.cycle_QuestData.CurrentValue.next_gift_level == 0)
+            game.User.SetCycle_QuestData(new JsonObject { ["next_gift_level"] = game.User.level.CurrentValue + 10 });
         game.Tap("Image_2");
         album.Take(game, "CycleGiftDialog-next");
         game.Tap("PanelBase/Button");
@@ -62,6 +67,13 @@ static class RewardsTour
         album.Take(game, "Gift-filter");
         game.Tap("PanelBase/Button_0");
         game.Tap("AllReceiveButton");
+        // A full wallet and full stocks leave some presents waiting, and say so.
+        if (world.IsLargest)
+        {
+            game.Until(() => game.Message is not null, what: "a message");
+            album.Take(game, "Gift-left");
+            game.Ok();
+        }
         game.Tap("HistoryTab");
         album.Take(game, "Gift-history");
     }

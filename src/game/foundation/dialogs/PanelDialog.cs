@@ -28,6 +28,9 @@ public abstract class PanelDialog : DialogViewBase
     /// <summary>For a dialog that keeps its size, and needs no panel.</summary>
     protected virtual bool OnlyFades => false;
 
+    /// <summary>For a panel that grows from nothing as a whole, its contents with it, and not by its size.</summary>
+    protected virtual bool ScalesPanel => false;
+
     public override void Init(DialogManager manager)
     {
         base.Init(manager);
@@ -36,7 +39,10 @@ public abstract class PanelDialog : DialogViewBase
         if (OnlyFades)
             return;
         imageRect = Find(PanelPath).Transform;
-        (openSize, imageRect.SizeDelta) = (imageRect.SizeDelta, Vector2.Zero);
+        if (ScalesPanel)
+            imageRect.LocalScale = Vector2.Zero;
+        else
+            (openSize, imageRect.SizeDelta) = (imageRect.SizeDelta, Vector2.Zero);
     }
 
     public override void DrawDialog() => Open();
@@ -58,7 +64,7 @@ public abstract class PanelDialog : DialogViewBase
             return;
         group.Locked = !AnswersAtOnce;
         if (!OnlyFades)
-            imageRect.TweenSize(openSize, OpeningSeconds);
+            Resize(opened: true, OpeningSeconds);
         group.TweenOpacity(1, OpeningSeconds).Then(() =>
         {
             if (IsClosing)
@@ -75,7 +81,7 @@ public abstract class PanelDialog : DialogViewBase
             return;
         IsClosing = group.Locked = true;
         if (!OnlyFades)
-            imageRect.TweenSize(Vector2.Zero, ClosingSeconds);
+            Resize(opened: false, ClosingSeconds);
         group.TweenOpacity(0, ClosingSeconds).Then(closed).Then(Owner.Destroy);
         if (replaced is { IsAlive: true, IsClosing: false })
             replaced.group.TweenOpacity(1, ClosingSeconds);
@@ -88,6 +94,14 @@ public abstract class PanelDialog : DialogViewBase
             return;
         action?.Invoke();
         Exit();
+    }
+
+    void Resize(bool opened, float seconds)
+    {
+        if (ScalesPanel)
+            imageRect.TweenScale(opened ? 1 : 0, seconds);
+        else
+            imageRect.TweenSize(opened ? openSize : Vector2.Zero, seconds);
     }
 
     /// <summary>Finds the button at <paramref name="path"/> and wires it.</summary>

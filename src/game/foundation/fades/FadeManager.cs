@@ -69,7 +69,9 @@ public sealed class FadeManager : Component
             Canvas.Named("LoadingCanvas", CanvasOrder.Loading).With(fades.loadingGroup).Holding(
                 new SceneObject("Reveal", new Group(), new SlowReveal(fades.loadingGroup)).Fill().Holding(
                     new SceneObject("LoadingScreen", fades.LoadingScreen).Fill(),
-                    LoadingAnimation.Build().At(x: 12),
-                    Theme.Outlined("Text", "通信中…", 30).At(y: -56).Sized(300, 48))));
+                    // A stitched panel, so that the beads do not float loose over a busy screen.
+                    Theme.Panel("Card").Sized(380, 210).Holding(
+                        LoadingAnimation.Build().At(x: 12, y: 30),
+                        Theme.Heading("Text", "通信中…", 30).At(y: -46).Sized(300, 48)))));
     }
 }

@@ -46,12 +46,13 @@ public sealed class GachaPullDialog : PanelDialog
     static SceneObject BuildButton()
     {
         var button = Theme.MainButton("", "", 500, 100).Sounding(SoundManager.SE_File.Decision);
-        button.Find("Text").Fill(left: 24, right: 276, bottom: 10);
+        // The price's pill is as narrow as "ダイヤ ×900" allows, so that a long name such as "無料で1回引く" has room.
+        button.Find("Text").Fill(left: 20, right: 262, bottom: 10);
         return button.Holding(
-            Theme.Pill("Pill").Sized(252, 60).AtRight(146, y: 5),
-            Theme.Icon("Diamond", CommonFunc.PartsFolder + "icn_dia", 48).AtRight(238, y: 5),
-            Theme.Line("Type", size: 24).AtRight(174, y: 6).Sized(80, 40),
-            Theme.Heading("Price", size: 30).AtRight(84, y: 6).Sized(100, 44));
+            Theme.Pill("Pill").Sized(236, 60).AtRight(138, y: 5),
+            Theme.Icon("Diamond", CommonFunc.PartsFolder + "icn_dia", 48).AtRight(232, y: 5),
+            Theme.Line("Type", size: 24).AtRight(166, y: 6).Sized(72, 40),
+            Theme.Heading("Price", size: 30).AtRight(80, y: 6).Sized(92, 44));
     }
 
     void Pull(GachaManager gachaManager, GachaDetailData.ProductsData product)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ribbonfall.Game;
 
 /// <summary>The player's diamonds, with the way into the shop.</summary>
@@ -14,7 +16,7 @@ public sealed class BillingItemNumView : Component
     protected override void OnStart()
     {
         (billingItemNumText, shopButton) = (Find<Label>("Text"), Find<Button>("ShopButton"));
-        DataManager.userData.haveBillingItem.Subscribe(diamonds => billingItemNumText.Text = $"{diamonds}").AddTo(this);
+        DataManager.userData.haveBillingItem.Subscribe(diamonds => billingItemNumText.Text = diamonds.ToString("N0", CultureInfo.InvariantCulture)).AddTo(this);
         shopButton.Clicked += () => GameManager.Instance.dialogManager.DrawDialog(Template.Load("Prefabs/Dialog/ShopDialog"));
         shopButton.Interactable = !TutorialManager.IsOn;
     }

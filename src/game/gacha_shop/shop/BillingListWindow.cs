@@ -11,6 +11,7 @@ public sealed partial class BillingListWindow : PanelDialog
     public static readonly Subject<BillingListWindow> OnInitialize = new();
 
     public int categoryID;
+    public Button returnButton = null!;
 
     List<BillingProductData> productDataList = [];
     SceneObject instances = null!;
@@ -47,7 +48,7 @@ public sealed partial class BillingListWindow : PanelDialog
         billingObjct = Template.Load("Prefabs/Item/BillingItem");
         Wire("PanelBase/Button_0", () => Device.OpenUrl(AppDefine.HTML_MANAGE_URL_2));
         Wire("PanelBase/Button_1", () => Device.OpenUrl(AppDefine.HTML_MANAGE_URL_3));
-        Wire("PanelBase/CloseButton", () =>
+        returnButton = Wire("PanelBase/CloseButton", () =>
         {
             if (!Store.isbuy)
                 Exit();

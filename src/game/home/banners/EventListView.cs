@@ -36,9 +36,9 @@ public sealed class EventListView : HomeManager.Component
 
     // The third row is cut by the screen's edge, which shows that there are more.
     static SceneObject BuildRow() => new SceneObject("Banner", new Image(), new Button()).Sized(288, 120).Holding(
-        Theme.Icon("Tag", "Image/Home/date_tag", 208).AtBottom(-4),
-        Theme.Line("Text", size: 20, alignment: Alignment.Right).AtBottom(-3, x: -24).Sized(136, 30),
-        Theme.Line("Until", "まで", 20, Alignment.Left).AtBottom(-3, x: 70).Sized(46, 30));
+        Theme.Icon("Tag", "Image/Home/date_tag", 228).AtBottom(-6),
+        Theme.Line("Text", size: 22, alignment: Alignment.Right).AtBottom(-4, x: -26).Sized(150, 32),
+        Theme.Line("Until", "まで", 22, Alignment.Left).AtBottom(-4, x: 78).Sized(52, 32));
 
     static void OpenNotice(BannerDataModel banner)
     {

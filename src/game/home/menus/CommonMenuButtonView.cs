@@ -6,13 +6,14 @@ public sealed class CommonMenuButtonView : Component
     public MySceneManager.Scene scene;
     public Button button = null!;
     public Image? received_Icon;
+    public Transform rectTra = null!;
 
     GlobalMenuManager manager = null!;
 
     public void Init(GlobalMenuManager manager)
     {
         this.manager = manager;
-        button = Owner.Get<Button>();
+        (button, rectTra) = (Owner.Get<Button>(), Transform);
         button.Clicked += OnClick;
 
         var badges = DataManager.gameData.GetBadgeData();

@@ -5,7 +5,7 @@ public sealed partial class HomeAvatarController
     // The middle of the screen lies halfway between the wings, and at this scale they hide a doll with all her effects.
     const float Middle = (RightWing + LeftWing) / 2, StageScale = 1.2f;
 
-    const float DollSize = 460, Apart = 128;
+    const float DollSize = 460, Apart = 128, BubbleWidth = 440, WordlessBubbleWidth = 200;
 
     /// <summary>Dolls hold things out to the right, so the pair stands a little to the left.</summary>
     const float HeldItemRoom = 14;
@@ -48,7 +48,7 @@ public sealed partial class HomeAvatarController
     static Group Bubble(string name, int side)
     {
         // Four lines of 24: the bubble grows downwards from where a shorter one had its top, clear of the clock above.
-        var bubble = Theme.Balloon(name, tailX: side * 36).Sized(440, 146).Scaled(1 / StageScale).At(Middle + side * 100, 479);
+        var bubble = Theme.Balloon(name, tailX: side * 36).Sized(BubbleWidth, 146).Scaled(1 / StageScale).At(Middle + side * 100, 479);
         bubble.Find("Text").Where<Label>(label =>
             (label.FontSize, label.SmallestFontSize, label.LineSpacing, label.Truncates) = (26, 24, 1.2f, true));
         bubble.Holding(Theme.Icon("Heart", "Image/GUI/Piece/pz_nomal_01", 64));

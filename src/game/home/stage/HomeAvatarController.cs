@@ -16,7 +16,7 @@ public sealed partial class HomeAvatarController : Component
     HomeManager manager = null!;
     Transform playerRect = null!, otherRect = null!, naviRect = null!;
     Vector2 defaultPosition, otherDefaultPosition;
-    Motion? tw, othertw;
+    Motion? tw, othertw, nabitw;
 
     // Neither walking nor waiting, so that whichever comes first is applied.
     ANIMATION_TYPE nowUserAnime = ANIMATION_TYPE.SAD;
@@ -55,8 +55,9 @@ public sealed partial class HomeAvatarController : Component
     public void OtherRightScreen()
     {
         othertw?.Stop();
+        nabitw?.Stop();
         Move(otherRect, RightWing, 0);
-        Move(naviRect, RightWing, 0);
+        nabitw = Move(naviRect, RightWing, 0);
     }
 
     public void OtherOnScreen() => WalkGuestTo(otherDefaultPosition.X, EnterSeconds)?.Then(() =>
@@ -91,7 +92,9 @@ public sealed partial class HomeAvatarController : Component
     static void Say(Group bubble, string? text)
     {
         bubble.Find<Label>("Text").Text = text ?? "";
-        bubble.Find("Heart").Active = string.IsNullOrEmpty(text);
+        var wordless = bubble.Find("Heart").Active = string.IsNullOrEmpty(text);
+        // A heart alone takes a narrow bubble.
+        bubble.Transform.Size = bubble.Transform.Size with { X = wordless ? WordlessBubbleWidth : BubbleWidth };
         bubble.TweenOpacity(1, BubbleSeconds);
     }
 

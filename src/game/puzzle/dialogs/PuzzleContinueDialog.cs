@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ribbonfall.Game;
 
 /// <summary>Shows how far the player came, and offers more turns for diamonds.</summary>
@@ -20,7 +22,7 @@ public sealed partial class PuzzleContinueDialog : PanelDialog
         Wire("PanelBase/Button_0", OnPushContinueButton);
         Wire("PanelBase/Button_1", OnPushGiveUpButton);
         var balance = Find<Label>("PanelBase/Balance/Text");
-        DataManager.userData.haveBillingItem.Subscribe(diamonds => balance.Text = $"{diamonds:N0}").AddTo(this);
+        DataManager.userData.haveBillingItem.Subscribe(diamonds => balance.Text = diamonds.ToString("N0", CultureInfo.InvariantCulture)).AddTo(this);
     }
 
     /// <param name="orderList">See <see cref="OrderSlots.Progress"/>.</param>

@@ -21,5 +21,6 @@ public sealed class BuySupportItemDialogView : BuyItemDialog
     [Template("Prefabs/Dialog/BuySupportItemDialog")]
     static SceneObject Build() => Theme.DialogOf<BuySupportItemDialogView>(SafeAreaPadding.Named("SafeArea").Holding(
         OfferPanel("アイテム購入", picture: null, name: "", explanation: ""),
-        BillingItemNumView.Build("DiaView").At(y: 400)));
+        // Below the panel, where it covers nothing of the board's head-up display.
+        BillingItemNumView.Build("DiaView").At(y: -380)));
 }

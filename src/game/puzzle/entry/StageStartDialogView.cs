@@ -97,6 +97,7 @@ public sealed partial class StageStartDialogView : PanelDialog
         slot.Find<Image>("Picture").Texture = CommonFunc.Instance.GetItemImage(itemID);
         slot.Find<Image>("Picture").Color = Color.White.WithAlpha(count > 0 ? 1 : 0.45f);
         slot.Find<Label>("Count").Text = CommonFunc.ConvertSpriteText($"{count}");
+        CountBadge.Fit(slot.Find("CountBase"), slot.Find("Count"), narrowest: 60, right: 16, inset: 8);
         slot.Get<Toggle>().Interactable = slot.Find("Count").Active = slot.Find("CountBase").Active = count > 0;
         slot.Find("LockIcon").Active = count <= 0;
     }

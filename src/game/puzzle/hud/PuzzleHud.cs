@@ -60,6 +60,7 @@ public sealed partial class PuzzleHud : Component
             button.Find<Label>("Text").Text = CommonFunc.ConvertSpriteText($"{count}");
             button.Find("Text").Active = button.Find("Badge").Active = armedID is null && count != 0;
             button.Find("PlusImage").Active = count == 0;
+            CountBadge.Fit(button.Find("Badge"), button.Find("Text"), narrowest: 48, right: 28);
             Find($"Bottom/Items/Item{index + 1}backLight").Active = itemID == armedID;
             if (itemID == armedID)
                 button.Get<Image>().Color = button.Find<Image>("Icon").Color = Color.White;

@@ -6,6 +6,7 @@ namespace Ribbonfall.Game;
 public sealed partial class GiftBoxManager : Platform.Component
 {
     const string WaitingList = "present.list", HistoryList = "present.received_list";
+    const float GuideClearance = 260;
 
     public static readonly Subject<GiftBoxManager> OnInitialize = new();
 
@@ -103,6 +104,8 @@ public sealed partial class GiftBoxManager : Platform.Component
 
         if (!TutorialManager.IsOn)
             return;
+        // The guide's balloon stands over the middle of the list, where an empty box would say so unseen.
+        Find("SafeAreaPadding/Empty").Transform.AnchoredPosition += new Vector2(0, GuideClearance);
         foreach (var button in new[] { nextButton, backButton, listChangeButton_0, listChangeButton_1, sortButton, exitButton })
             button.Interactable = false;
         Root.tutorialManager.AddGiftBoxButtonList(allReceiveButton.Owner);

@@ -60,22 +60,26 @@ public sealed class ItemIconImage : Component
         CommonFunc.Instance.DownloadAssetbundleTexture(
             m_rawimage, picture, garment is null ? CommonFunc.PartsFolder : ThumbnailFolder, fixAspect: true);
 
-        ShowStars(garment?.rarity ?? 0);
+        var stars = ShowStars(garment?.rarity ?? 0);
         m_countText.Text = m_itemCount >= 2 ? $"×{m_itemCount}" : "";
+        // The count stands on the row of stars rather than over it.
+        m_countText.Owner.Fill(left: -Transform.Size.X / 2, bottom: stars ? Transform.Size.Y * StarShare * 0.8f : 0);
     }
 
     static Texture? StarOf(int rarity) => Assets.App.Texture($"{CommonFunc.PartsFolder}star_{rarity}");
 
-    void ShowStars(int rarity)
+    /// <summary>Answers whether there are any.</summary>
+    bool ShowStars(int rarity)
     {
         m_rarityBase.DestroyChildren();
         if (m_rarityTexture.ElementAtOrDefault(rarity) is not { } star)
-            return;
+            return false;
         var size = Transform.Size * StarShare;
         for (var i = 0; i < rarity; i++)
         {
             var picture = new Image { Texture = star, TakesTouches = false };
             m_rarityBase.AddChild(new SceneObject("star", picture).Sized(size.X, size.Y));
         }
+        return rarity > 0;
     }
 }

@@ -45,6 +45,6 @@ public sealed partial class SNSBaseManager
         return new SceneObject(TabNames[number], toggle, touches).Sized(144, 112).Holding(
             Theme.TouchArea("Background").Holding(cushion),
             SocialTheme.Icon("Icon", icon, 72).AtTop(41),
-            Theme.Line("Text", caption, 21).AcrossBottom(30, bottom: 8, sides: 6));
+            Theme.Line("Text", caption, 22).AcrossBottom(32, bottom: 6, sides: 4));
     }
 }

@@ -54,8 +54,8 @@ public sealed class SNSHistoryBoard : SNSContentsBoardBase
         var text = Theme.Body("Text", size: 24, alignment: Alignment.TopLeft).Pivoted(0.5f, 1)
             .Stretched(Vector2.UnitY, Vector2.One, new Vector2(118, -58), new Vector2(-52, -26))
             .With(new SizeFitter { Height = true }).Where<Label>(label => label.KeepsPhrases = true);
-        var date = Theme.Line("Date", size: 21, alignment: Alignment.Left).Colored(Palette.SoftInk)
-            .AcrossBottom(28, bottom: 22, sides: 118);
+        var date = Theme.Line("Date", size: 24, alignment: Alignment.Left).Colored(Palette.SoftInk)
+            .AcrossBottom(32, bottom: 18, sides: 118);
         var row = new SNSHistoryBoard
         {
             m_text = text.Get<Label>(), m_dttmText = date.Get<Label>(), m_minHeight = 116, m_fixedObjct = [text.Transform],

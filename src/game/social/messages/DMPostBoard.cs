@@ -25,7 +25,7 @@ public sealed class DMPostBoard : Component
 
         var text = Theme.Body("Text", alignment: Alignment.TopLeft).At(x: inward * TailWidth / 2, y: 1);
         var balloon = Theme.Picture("Balloon", own ? "Image/People/balloon_own" : "Image/People/balloon_guest").Holding(text);
-        var date = Theme.Line("Date", size: 21, alignment: own ? Alignment.Right : Alignment.Left)
+        var date = Theme.Line("Date", size: 24, alignment: own ? Alignment.Right : Alignment.Left)
             .Colored(Palette.Ink.WithAlpha(0.7f)).AcrossBottom(DateHeight - 6, bottom: 6, sides: Indent + 28);
         var face = Face();
         var row = new DMPostBoard

@@ -1,6 +1,6 @@
 namespace Ribbonfall.Game;
 
-/// <summary>The menu of one of the player's own posts. Cards show a deleted post as such when they are next drawn.</summary>
+/// <summary>The menu of one of the player's own posts.</summary>
 public sealed class MyPostMenuDialog : SocialMenu
 {
     /// <summary>Set by the opener.</summary>
@@ -25,6 +25,9 @@ public sealed class MyPostMenuDialog : SocialMenu
         Send(command, new() { ["idx"] = $"{m_postIdx}" }, () =>
         {
             post.status = 1;
+            // A card that still offered the post would have a menu that no longer opens.
+            foreach (var card in Scenes.Stage.AllInTree<SNSPostBoad>().Where(card => card.Shows(post.idx)).ToList())
+                card.SetIdx(card.m_idx);
             Exit();
         });
     }

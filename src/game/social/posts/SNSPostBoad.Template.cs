@@ -40,7 +40,7 @@ public sealed partial class SNSPostBoad
 
     SceneObject ContextLine()
     {
-        m_quotesNameLabel = Theme.Line("Text", size: 22, alignment: Alignment.Left).Fill(bottom: 4).Get<Label>();
+        m_quotesNameLabel = Theme.Line("Text", size: 24, alignment: Alignment.Left).Fill(bottom: 4).Get<Label>();
         return contextLine = new SceneObject("Context").Sized(0, 36).Hidden()
             .Holding(SocialTheme.Icon("Icon", "reply", 32).AtLeft(-30, y: 2), m_quotesNameLabel.Owner);
     }
@@ -51,10 +51,10 @@ public sealed partial class SNSPostBoad
         m_avatarIcon = icon.Get<AvatarIcon>();
         m_nameLabel = Theme.Line("Name", size: 26, alignment: Alignment.Left).Colored(Palette.DeepPink)
             .AcrossTop(36).Get<Label>();
-        m_dateLabel = Theme.Line("Date", size: 21, alignment: Alignment.Left).Colored(Palette.SoftInk)
-            .AcrossTop(28, top: 36).Get<Label>();
+        m_dateLabel = Theme.Line("Date", size: 24, alignment: Alignment.Left).Colored(Palette.SoftInk)
+            .AcrossTop(32, top: 38).Get<Label>();
         officialMark = SocialTheme.Icon("Official", "official", 42).AtTopLeft(-25, 76).Hidden();
-        return new SceneObject("Author").Sized(0, 72).Holding(icon, officialMark, m_nameLabel.Owner, m_dateLabel.Owner);
+        return new SceneObject("Author").Sized(0, 76).Holding(icon, officialMark, m_nameLabel.Owner, m_dateLabel.Owner);
     }
 
     SceneObject PictureFrame()

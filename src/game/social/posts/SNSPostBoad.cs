@@ -30,6 +30,9 @@ public sealed partial class SNSPostBoad : SNSContentsBoardBase
 
     public int GetControlIdx() => m_quote_idx != 0 ? m_quote_idx : m_idx;
 
+    /// <summary>Whether the card shows the post, itself or as what it spreads.</summary>
+    public bool Shows(int idx) => idx != 0 && (m_idx == idx || GetControlIdx() == idx);
+
     /// <summary>Draws the post afresh, also for the same key. The newest call wins; 0 never takes a key away.</summary>
     public override void SetIdx(int idx)
     {

@@ -9,6 +9,10 @@ public sealed class SendReplyDialog : SNSDialogViewBase
 
     public int m_parent_idx { get; private set; }
 
+    const float EditorHeight = 516, EditorGap = 2, ColumnPadding = 28;
+
+    float placedCard = -1;
+
     public override void Init(DialogManager manager)
     {
         base.Init(manager);
@@ -39,6 +43,24 @@ public sealed class SendReplyDialog : SNSDialogViewBase
 
     protected override void GoBack() => CheckClose();
 
+    // The post arrives, and sets its card's height, after the page has opened.
+    protected override void OnUpdate()
+    {
+        var card = m_postBoard.Transform.Size.Y;
+        if (card != placedCard)
+            Place(placedCard = card);
+    }
+
+    /// <summary>The editor stands right under a short post, and at the bottom under a tall one, which then scrolls.</summary>
+    void Place(float card)
+    {
+        var column = Find("Body/Parent");
+        var room = Find("Body").Transform.Size.Y - EditorHeight - EditorGap - 12;
+        var height = Math.Min(room, card + ColumnPadding);
+        column.AcrossTop(height);
+        Find("Body/Editor").AcrossTop(EditorHeight, top: height + EditorGap, sides: 14);
+    }
+
     [Template("Prefabs/Dialog/SendReplyDialog")]
     static SceneObject Build()
     {
@@ -50,7 +72,7 @@ public sealed class SendReplyDialog : SNSDialogViewBase
         dialog.m_sendButton = Theme.MainButton("Send", "返信する", 280).AtBottom(86).OnClick(dialog.SendReply).Get<Button>();
         return dialog.Page("返信",
             PostColumn.Build("Parent", dialog.m_postBoard.Owner).Fill(bottom: 530),
-            Theme.Panel("Editor").AcrossBottom(516, bottom: 12, sides: 14)
+            Theme.Panel("Editor").AcrossBottom(EditorHeight, bottom: 12, sides: 14)
                 .Holding(dialog.m_inputField.Owner, dialog.m_sendButton.Owner));
     }
 

@@ -17,7 +17,7 @@ public sealed partial class SNSHomePanel
     static SceneObject Tight(SceneObject line) => line.Where<Label>(label => label.LineSpacing = 1.2f);
 
     static SceneObject Captioned(string name, string icon, string caption) => SocialTheme.IconButton(name, icon, 84)
-        .Holding(Theme.Outlined("Text", caption, 20, Palette.DeepPink).AtBottom(0).Sized(120, 30));
+        .Holding(Theme.Outlined("Text", caption, 22, Palette.DeepPink).AtBottom(-2).Sized(124, 32));
 
     SceneObject Header()
     {
@@ -28,14 +28,14 @@ public sealed partial class SNSHomePanel
             .Fill(left: 108, top: 32, bottom: 34).Get<Label>();
         var profile = Theme.TouchArea("MyProfile").AtTopLeft(250, 58).Sized(464, 96).With<Button>().Holding(
             m_avatarIcon.Owner, m_name.Owner, m_code.Owner,
-            Tight(Theme.Line("Hint", "プロフィールを見る ›", 22, Alignment.Left)).Colored(Palette.Pink)
+            Tight(Theme.Line("Hint", "プロフィールを見る ›", 24, Alignment.Left)).Colored(Palette.Pink)
                 .Fill(left: 108, top: 62, bottom: 4));
         timelineTab = SocialTheme.ListTab("Timeline", "タイムライン", RequestHomeInfo, on: true);
         likesTab = SocialTheme.ListTab("Likes", "いいね", RequestGoodList, on: false);
 
         return SocialTheme.Header(HeaderHeight).Holding(
             profile.OnClick(OpenMyProfile),
-            Captioned("Information", "notice", "おしらせ").AtTopRight(176, 52).OnClick(OpenInformationDialog),
+            Captioned("Information", "notice", "おしらせ").AtTopRight(184, 52).OnClick(OpenInformationDialog),
             Captioned("Ranking", "ranking", "ランキング").AtTopRight(66, 52).OnClick(GoRanking),
             Theme.TabRow("Lists", timelineTab.Owner, likesTab.Owner).AtTopLeft(238, 150).Sized(440, 72),
             Theme.SideButton("Write", "　 投稿する", 228, 72).AtTopRight(130, 150).OnClick(OpenWritePanel)

@@ -13,6 +13,7 @@ public sealed class EditUserNameDialg : PanelDialog
 
     protected override string PanelPath => "SafeArea/PanelBase";
     protected override float ClosingSeconds => 0.2f;
+    protected override bool ScalesPanel => true;
 
     static ApiRequestManager Client => ApiRequestManager.Instance;
 
