@@ -43,6 +43,9 @@ sealed class Painter : IDisposable
     /// <summary>Pixels of <paramref name="art"/> for this canvas, rasterised at <paramref name="scale"/> when not yet kept.</summary>
     public Raster Raster(IVectorArt art, float scale) => Rasters.Get(art, scale, gpu);
 
+    /// <inheritdoc cref="RasterCache.Get(IVectorArt, float, GRContext?, out float)"/>
+    public Raster Raster(IVectorArt art, float scale, out float madeAt) => Rasters.Get(art, scale, gpu, out madeAt);
+
     public bool CanSee(Rect area) => !Canvas.QuickReject(ToSkia(area));
 
     /// <summary>Confines drawing until the canvas is restored.</summary>

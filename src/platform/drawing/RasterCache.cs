@@ -17,17 +17,41 @@ sealed class RasterCache : IDisposable
     const long LeastBudget = 32 << 20, MostBudget = 96 << 20;
 
     readonly Dictionary<(IVectorArt, float, GRContext?), Entry> entries = [];
+    readonly Dictionary<(IVectorArt, float, GRContext?), Making> making = [];
     long draws, bytes;
 
     /// <param name="gpu">The context of the canvas that the pixels are for; null for one that draws in memory.</param>
-    public Raster Get(IVectorArt art, float scale, GRContext? gpu)
+    public Raster Get(IVectorArt art, float scale, GRContext? gpu) => Get(art, scale, gpu, out _);
+
+    /// <summary>
+    /// On a window's canvas, art that already has pixels at another scale is rasterised at the new one on a worker, and
+    /// drawn meanwhile from the nearest it has: a growing effect would otherwise stall the frames it grows in.
+    /// </summary>
+    /// <param name="madeAt">The scale that the pixels answered were made at.</param>
+    public Raster Get(IVectorArt art, float scale, GRContext? gpu, out float madeAt)
     {
-        if (!entries.TryGetValue((art, scale, gpu), out var entry))
+        var key = (art, scale, gpu);
+        if (!entries.TryGetValue(key, out var entry))
         {
-            entries[(art, scale, gpu)] = entry = new Entry(Upload(art.Rasterise(scale), gpu));
-            bytes += entry.Bytes;
+            if (gpu is not null && art.RasterisesAside && Nearest(art, scale, gpu) is { } standIn)
+            {
+                if (!making.TryGetValue(key, out var made))
+                    making[key] = made = Aside(art, scale);
+                made.LastAsked = draws;
+                if (!made.Task.IsCompleted)
+                {
+                    standIn.Value.LastDraw = draws;
+                    madeAt = standIn.Key.Item2;
+                    return standIn.Value.Raster;
+                }
+                making.Remove(key);
+                entry = Keep(key, made.Task.Result);
+            }
+            else
+                entry = Keep(key, art.Rasterise(scale));
         }
         entry.LastDraw = draws;
+        madeAt = scale;
         return entry.Raster;
     }
 
@@ -39,10 +63,52 @@ sealed class RasterCache : IDisposable
             DropOlderThan(draws);
         else if (draws % SweepEvery == 0)
             DropOlderThan(draws - DrawsToLive);
+        if (draws % SweepEvery == 0)
+            DropMadeUnaskedSince(draws - SweepEvery);
         draws++;
     }
 
-    public void Dispose() => DropOlderThan(long.MaxValue);
+    public void Dispose()
+    {
+        DropMadeUnaskedSince(long.MaxValue, waiting: true);
+        DropOlderThan(long.MaxValue);
+    }
+
+    // A tween that has moved on leaves scales that nobody will ask for again.
+    void DropMadeUnaskedSince(long draw, bool waiting = false)
+    {
+        foreach (var (key, made) in making)
+        {
+            if (made.LastAsked >= draw || !(waiting || made.Task.IsCompleted))
+                continue;
+            made.Task.Result.Pixels.Dispose();
+            making.Remove(key);
+        }
+    }
+
+    // Apart from the caller, whose every call would otherwise carry the lambda's captures.
+    static Making Aside(IVectorArt art, float scale) => new(Task.Run(() => art.Rasterise(scale)));
+
+    Entry Keep((IVectorArt, float, GRContext?) key, Raster raster)
+    {
+        var entry = entries[key] = new Entry(Upload(raster, key.Item3));
+        bytes += entry.Bytes;
+        return entry;
+    }
+
+    // Misses are few, so a look through everything kept costs little.
+    KeyValuePair<(IVectorArt, float, GRContext?), Entry>? Nearest(IVectorArt art, float scale, GRContext gpu)
+    {
+        KeyValuePair<(IVectorArt, float, GRContext?), Entry>? nearest = null;
+        var (nearestOctaves, octaves) = (float.MaxValue, 0f);
+        foreach (var kept in entries)
+        {
+            if (kept.Key.Item1 == art && kept.Key.Item3 == gpu &&
+                (octaves = Math.Abs(MathF.Log2(kept.Key.Item2 / scale))) < nearestOctaves)
+                (nearest, nearestOctaves) = (kept, octaves);
+        }
+        return nearest;
+    }
 
     // Not counted in the context's own budget: this cache decides when the texture goes.
     static Raster Upload(Raster raster, GRContext? gpu)
@@ -64,6 +130,11 @@ sealed class RasterCache : IDisposable
             entry.Raster.Pixels.Dispose();
             entries.Remove(key);
         }
+    }
+
+    sealed record Making(Task<Raster> Task)
+    {
+        public long LastAsked { get; set; }
     }
 
     sealed record Entry(Raster Raster)

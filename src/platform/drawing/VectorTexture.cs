@@ -33,6 +33,9 @@ sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTextur
         }
     }
 
+    // The SVG reader is not known to be safe on two threads at once.
+    public bool RasterisesAside => false;
+
     internal override Raster PixelsFor(Painter painter, float scale) =>
         painter.Raster(this, Math.Min(painter.RasterScale(scale), LongestSide / Math.Max(Size.X, Size.Y)));
 

@@ -22,11 +22,15 @@ sealed class SheetCell(string name, CellSheet? sheet) : Cell(name), IVectorArt
         if (bounds.IsEmpty || painter.Canvas.QuickReject(bounds))
             return;
 
-        var scale = Math.Min(painter.RasterScale(1), LongestSide / Math.Max(bounds.Width, bounds.Height));
+        var raster = painter.Raster(this, Math.Min(painter.RasterScale(1), LongestSide / Math.Max(bounds.Width, bounds.Height)),
+            out var scale);
         var frame = PixelFrame(scale);
         var area = new SKRect(frame.Left / scale, frame.Top / scale, frame.Right / scale, frame.Bottom / scale);
-        painter.Canvas.DrawImage(painter.Raster(this, scale).Pixels, area, Sampling, painter.ImagePaint(Color.White));
+        painter.Canvas.DrawImage(raster.Pixels, area, Sampling, painter.ImagePaint(Color.White));
     }
+
+    // Only plays back a recorded picture, which is safe on any thread.
+    public bool RasterisesAside => true;
 
     public Raster Rasterise(float scale)
     {
