@@ -33,8 +33,10 @@ sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTextur
         }
     }
 
-    // The SVG reader is not known to be safe on two threads at once.
-    public bool RasterisesAside => false;
+    /// <summary>Held while the SVG reader works, which is not known to be safe on two threads at once.</summary>
+    internal static readonly Lock Reading = new();
+
+    public bool RasterisesAside => true;
 
     internal override Raster PixelsFor(Painter painter, float scale) =>
         painter.Raster(this, Math.Min(painter.RasterScale(scale), LongestSide / Math.Max(Size.X, Size.Y)));
@@ -46,11 +48,14 @@ sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTextur
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         if (!broken)
         {
-            using var drawing = new SKSvg();
-            if (drawing.Load(new MemoryStream(file)) is { } picture)
-                surface.Canvas.DrawPicture(picture);
-            else
-                broken = true;
+            lock (Reading)
+            {
+                using var drawing = new SKSvg();
+                if (drawing.Load(new MemoryStream(file)) is { } picture)
+                    surface.Canvas.DrawPicture(picture);
+                else
+                    broken = true;
+            }
         }
         // A sliced picture is cut up by its own measures, and so is kept whole.
         return Slice is null ? Raster.Cropped(surface.Snapshot()) : Raster.Uncropped(surface.Snapshot());

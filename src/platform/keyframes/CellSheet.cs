@@ -54,12 +54,15 @@ sealed class CellSheet
     /// <summary>The drawing of one cell. Its cull rectangle is what it really covers.</summary>
     public SKPicture Record(string id)
     {
-        Document.GetElementById<SvgUse>(WindowId).ReferencedElement = new Uri($"#{id}", UriKind.Relative);
-        using var drawing = new SKSvg();
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true);
-        canvas.Translate(-Reach, -Reach);
-        drawing.FromSvgDocument(Document)?.Playback(canvas);
-        return recorder.EndRecording();
+        lock (VectorTexture.Reading)
+        {
+            Document.GetElementById<SvgUse>(WindowId).ReferencedElement = new Uri($"#{id}", UriKind.Relative);
+            using var drawing = new SKSvg();
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true);
+            canvas.Translate(-Reach, -Reach);
+            drawing.FromSvgDocument(Document)?.Playback(canvas);
+            return recorder.EndRecording();
+        }
     }
 }
