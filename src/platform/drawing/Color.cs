@@ -18,6 +18,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    internal Vector4 ToVector() => new(R, G, B, A);
+
     internal SKColor ToSkia() => new(Byte(R), Byte(G), Byte(B), Byte(A));
 
     static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);

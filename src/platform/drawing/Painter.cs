@@ -13,6 +13,8 @@ sealed class Painter : IDisposable
     readonly SKPaint image = new(), shape = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKRoundRect rounded = new();
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
+    readonly HashSet<FilmStill> stills = [];
+    Predicate<FilmStill>? dropUnshown;
     GRContext? gpu;
 
     public SKCanvas Canvas
@@ -22,6 +24,12 @@ sealed class Painter : IDisposable
     } = null!;
 
     public RasterCache Rasters { get; } = new();
+
+    /// <summary>The context of the canvas when it draws on the GPU.</summary>
+    public GRContext? Gpu => gpu;
+
+    /// <summary>How many screens have been drawn.</summary>
+    public long Draws { get; private set; }
 
     /// <summary>The window's pixels per canvas unit.</summary>
     public float PixelsPerUnit { get; set; }
@@ -45,6 +53,17 @@ sealed class Painter : IDisposable
 
     /// <inheritdoc cref="RasterCache.Get(IVectorArt, float, GRContext?, out float)"/>
     public Raster Raster(IVectorArt art, float scale, out float madeAt) => Rasters.Get(art, scale, gpu, out madeAt);
+
+    /// <summary>Holds a film's picture until a screen is drawn without it.</summary>
+    public void Keep(FilmStill still) => stills.Add(still);
+
+    /// <summary>Lets go of what the screen just drawn did not show.</summary>
+    public void EndDraw(SKRect viewport)
+    {
+        Rasters.EndDraw(viewport);
+        stills.RemoveWhere(dropUnshown ??= DropUnshown);
+        Draws++;
+    }
 
     public bool CanSee(Rect area) => !Canvas.QuickReject(ToSkia(area));
 
@@ -104,9 +123,20 @@ sealed class Painter : IDisposable
     {
         DropFilters();
         Rasters.Dispose();
+        foreach (var still in stills)
+            still.Dispose();
+        stills.Clear();
         image.Dispose();
         shape.Dispose();
         rounded.Dispose();
+    }
+
+    bool DropUnshown(FilmStill still)
+    {
+        if (still.LastShown >= Draws)
+            return false;
+        still.Dispose();
+        return true;
     }
 
     SKColorFilter? Filter(Color tint)

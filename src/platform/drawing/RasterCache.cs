@@ -20,6 +20,9 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<(IVectorArt, float, GRContext?), Making> making = [];
     long draws, bytes;
 
+    /// <summary>How often pixels of another scale have been answered while the right ones were being made.</summary>
+    public long StandInsGiven { get; private set; }
+
     /// <param name="gpu">The context of the canvas that the pixels are for; null for one that draws in memory.</param>
     public Raster Get(IVectorArt art, float scale, GRContext? gpu) => Get(art, scale, gpu, out _);
 
@@ -41,6 +44,7 @@ sealed class RasterCache : IDisposable
                 if (!made.Task.IsCompleted)
                 {
                     standIn.Value.LastDraw = draws;
+                    StandInsGiven++;
                     madeAt = standIn.Key.Item2;
                     return standIn.Value.Raster;
                 }

@@ -18,7 +18,7 @@ sealed class Renderer : IDisposable
     public void DrawScreen(SKCanvas canvas, SKRect viewport, float artWidth)
     {
         Draw(canvas, viewport, Screen.Size, artWidth / Canvas.Width, PaintScreen);
-        painter.Rasters.EndDraw(viewport);
+        painter.EndDraw(viewport);
     }
 
     /// <summary>

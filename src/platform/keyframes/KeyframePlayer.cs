@@ -77,6 +77,12 @@ public sealed class KeyframePlayer : WorldVisual
         return root.With(new KeyframePlayer(rig, root));
     }
 
+    internal override bool Sign(FilmSignature signature)
+    {
+        signature.Add(this, Transform.WorldMatrix, Color.ToVector());
+        return puppet.Sign(signature);
+    }
+
     internal override void Paint(Painter painter)
     {
         if (Color == Color.White)

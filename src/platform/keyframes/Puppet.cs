@@ -64,6 +64,22 @@ sealed class Puppet
         painter.Style = style;
     }
 
+    /// <summary>Each part's cell, place and opacity, and the pictures hung on it.</summary>
+    public bool Sign(FilmSignature signature)
+    {
+        for (var i = 0; i < nodes.Length; i++)
+        {
+            var node = nodes[i];
+            signature.Add(CellOf(i), node.Transform.LocalMatrix, new Vector4(poses[i].Opacity, node.IsActiveInHierarchy ? 1 : 0, 0, 0));
+            foreach (var child in node.Children)
+            {
+                if (child.Active && !ownNodes.Contains(child) && !Canvas.BeginsAt(child) && !UiPainter.Sign(signature, child))
+                    return false;
+            }
+        }
+        return true;
+    }
+
     void PaintHangers(Painter painter, SceneObject node, Matrix3x2 matrix)
     {
         foreach (var child in node.Children)

@@ -27,6 +27,32 @@ static class UiPainter
         painter.Style = inherited;
     }
 
+    /// <summary>
+    /// Puts down a tree of plain images for a film of what it hangs on: false for anything else in it, which could change
+    /// without a sign.
+    /// </summary>
+    public static bool Sign(FilmSignature signature, SceneObject node)
+    {
+        var transform = node.Transform;
+        signature.Add(node, transform.LocalMatrix, new Vector4(transform.Rect.Min, transform.Rect.Size.X, transform.Rect.Size.Y));
+        foreach (var component in node.Components)
+        {
+            if (component.GetType() != typeof(Image))
+                return false;
+            var image = (Image)component;
+            signature.Add(image.Texture, default, image.IsRunning ? image.Color.ToVector() : default);
+            signature.Add(null, default, new Vector4(image.FillAmount, (int)image.Fit, (int)image.FillDirection, 0));
+            if (image.Texture is RenderTexture film && !film.Sign(signature))
+                return false;
+        }
+        foreach (var child in node.Children)
+        {
+            if (child.Active && !Canvas.BeginsAt(child) && !Sign(signature, child))
+                return false;
+        }
+        return true;
+    }
+
     static void PaintGraphics(Painter painter, SceneObject node, Matrix3x2 matrix, Rect rect)
     {
         foreach (var component in node.Components)

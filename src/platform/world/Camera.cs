@@ -49,6 +49,25 @@ public sealed class Camera : Component
         painter.Place(outer);
     }
 
+    /// <summary>
+    /// Puts down what a film of <paramref name="filmSize"/> would show; false when something in view cannot tell.
+    /// </summary>
+    internal bool Sign(FilmSignature signature, Vector2 filmSize)
+    {
+        var view = Rect.Around(Transform.Position, new Vector2(2 * Size * filmSize.X / filmSize.Y, 2 * Size));
+        foreach (var visual in Runtime.Current.Renderer.World.Items)
+        {
+            if (!visual.IsRunning || (CullingMask >> visual.Owner.Layer & 1) == 0 ||
+                visual.Bounds is { } bounds && !Overlap(bounds.Transformed(visual.Transform.WorldMatrix), view))
+                continue;
+            if (!visual.Sign(signature))
+                return false;
+        }
+        return true;
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
+
     protected override void OnEnable() => Runtime.Current.Renderer.Cameras.Add(this);
 
     protected override void OnDisable() => Runtime.Current.Renderer.Cameras.Remove(this);

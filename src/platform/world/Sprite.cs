@@ -10,5 +10,12 @@ public sealed class Sprite : WorldVisual
 
     internal override Rect? Bounds => Rect.Around(Vector2.Zero, (Texture?.Size ?? default) / UnitsPerWorldUnit);
 
+    // Another film changes without its texture changing.
+    internal override bool Sign(FilmSignature signature)
+    {
+        signature.Add(Texture, Transform.WorldMatrix, Color.ToVector() * UnitsPerWorldUnit);
+        return Texture is not RenderTexture;
+    }
+
     internal override void Paint(Painter painter) => Texture?.Paint(painter, Bounds!.Value, Color);
 }

@@ -13,6 +13,12 @@ public abstract class WorldVisual : Visual
     /// <summary>What it may draw on, in its own space; null for anywhere.</summary>
     internal abstract Rect? Bounds { get; }
 
+    /// <summary>
+    /// Puts down all that decides what it draws, so that a film of it can be kept while that stays the same. False when
+    /// it cannot tell, and must be filmed afresh each time.
+    /// </summary>
+    internal virtual bool Sign(FilmSignature signature) => false;
+
     protected override void OnEnable() => Runtime.Current.Renderer.World.Items.Add(this);
 
     protected override void OnDisable() => Runtime.Current.Renderer.World.Items.Remove(this);

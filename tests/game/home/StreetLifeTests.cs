@@ -97,7 +97,7 @@ public sealed class StreetLifeTests : IDisposable
             game.Until(() => Layers().Any());
             foreach (var layer in Layers().Where(layer => layer.Owner.Name == "Copy0"))
             {
-                var (seam, usual) = Steps(layer.Owner.Get<Image>().Texture!);
+                var (seam, usual) = Steps(layer.Owner.Find<Image>("Picture").Texture!);
                 Assert.True(seam <= 2 + 3 * usual, $"\"{path}\" {layer.Owner.Parent!.Name}: {seam:F1} at the seam, {usual:F1} as a rule");
             }
         }

@@ -105,6 +105,48 @@ public sealed class KeyframePlayerTests : PlatformTest
         Assert.Equal([Green, Nothing], [ColorAt(0, 0), ColorAt(-20, 0)]);
     }
 
+    // A film that has stood still is kept as one picture; each change must show in the very next look.
+    [Fact]
+    public void AStillFilmShowsEachChangeAtOnce()
+    {
+        player.Play(player.IndexOfClip("turn"));
+        Game.Step();
+        uint[] Look() => [ColorAt(10, 10), ColorAt(10, 25), ColorAt(20, 10)];
+        uint[] Looks()
+        {
+            var first = Look();
+            for (var look = 0; look < 3; look++)
+                Assert.Equal(first, Look());
+            return first;
+        }
+
+        Assert.Equal([Red, Blue, Nothing], Looks());
+        player.Owner.Transform.LocalPosition = new Vector2(10, 0);
+        Assert.Equal([Nothing, Nothing, Red], Looks());
+        player.Owner.Transform.LocalPosition = Vector2.Zero;
+        player.Color = new Color(0, 1, 1);
+        Assert.Equal([Black, Blue, Nothing], Looks());
+        player.Find("arm/hand").Active = false;
+        // The bar lies under the hand.
+        Assert.Equal([Black, Black, Nothing], Looks());
+
+        // Another film hung on a part, as a doll's accessory is, changes with what its own camera sees.
+        Write("dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="20" height="20"><rect width="20" height="20" fill="#FFF"/></svg>""");
+        var accessory = new RenderTexture(20, 20);
+        Spawn(new Camera { Size = 10, Target = accessory }).At(x: 500);
+        var dot = Spawn(new Sprite { Texture = Assets.App.Texture("dot"), Color = Color.Hex(0x00FF00) }).At(x: 500).Get<Sprite>();
+        var hook = player.Find("arm/hook");
+        hook.AddChild(new SceneObject("Accessory", new Image { Texture = accessory }).Sized(6, 30));
+        Assert.Equal([Black, Black, Green], Looks());
+        dot.Color = Color.Hex(0x0000FF);
+        Assert.Equal([Black, Black, Blue], Looks());
+
+        // Anything else that hangs on a part is filmed live.
+        hook.DestroyChildren();
+        hook.AddChild(new SceneObject("Box", new Box { Color = Color.Hex(0xFFFFFF) }).Sized(6, 30));
+        Assert.Equal([Black, Black, Green | Blue], Looks());
+    }
+
     [Theory]
     [InlineData("{")]
     [InlineData("""{"parts": [{"name": "a", "parent": "a"}]}""")]

@@ -69,9 +69,13 @@ public sealed class StreetPlan
             StreetLayer copy = layer.Kind == Background.background.front ? new FrontBackground() : new Background();
             copy.backgroundName = layer.Kind;
             var scale = PictureWidth / copy.Span;
+            // The picture undoes its layer's scale, so that it is rasterised for the size it is seen at: a shrunk one
+            // would be kept at the density of its own units.
+            var picture = new SceneObject("Picture", new Image { Texture = pictures[layer.Picture], TakesTouches = false })
+                .Sized(PictureWidth + Overlap, Canvas.Height).Scaled(1 / scale);
             twins.Scaled(scale).Holding(
-                new SceneObject($"Copy{place}", copy, new Image { Texture = pictures[layer.Picture], TakesTouches = false })
-                    .Sized((PictureWidth + Overlap) / scale, Canvas.Height / scale).At(x: place * copy.Span));
+                new SceneObject($"Copy{place}", copy).Sized((PictureWidth + Overlap) / scale, Canvas.Height / scale)
+                    .At(x: place * copy.Span).Holding(picture));
         }
         return twins;
     }
