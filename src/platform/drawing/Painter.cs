@@ -54,6 +54,22 @@ sealed class Painter : IDisposable
     /// <inheritdoc cref="RasterCache.Get(IVectorArt, float, GRContext?, out float)"/>
     public Raster Raster(IVectorArt art, float scale, out float madeAt) => Rasters.Get(art, scale, gpu, out madeAt);
 
+    // Making a picture costs a frame of the film's own and pixels to put it in: a screen that many films stop in at once
+    // spreads them over its next frames.
+    const int StillsMadeADraw = 1;
+
+    int stillsMade;
+
+    /// <summary>Whether one more film may be made into a picture during this draw.</summary>
+    public bool MayMakeStill() => stillsMade++ < StillsMadeADraw;
+
+    /// <summary>Starts a drawing, of the screen or of a picture.</summary>
+    public void Begin(SKCanvas canvas, float pixelsPerUnit)
+    {
+        (Canvas, PixelsPerUnit, Style) = (canvas, pixelsPerUnit, new PaintStyle(Opacity: 1));
+        stillsMade = 0;
+    }
+
     /// <summary>Holds a film's picture until a screen is drawn without it.</summary>
     public void Keep(FilmStill still) => stills.Add(still);
 

@@ -32,7 +32,7 @@ sealed class Renderer : IDisposable
 
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
-        (painter.Canvas, painter.PixelsPerUnit, painter.Style) = (canvas, pixelsPerUnit, new PaintStyle(Opacity: 1));
+        painter.Begin(canvas, pixelsPerUnit);
         painter.Place(new Matrix3x2(viewport.Width / size.X, 0, 0, -viewport.Height / size.Y, viewport.Left, viewport.Bottom));
         Callback.Guard(paint, painter);
         canvas.RestoreToCount(saved);

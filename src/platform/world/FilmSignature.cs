@@ -10,6 +10,9 @@ sealed class FilmSignature
     int next;
     bool changed;
 
+    /// <summary>The marks put down since <see cref="Begin"/>.</summary>
+    public int Count => next;
+
     public void Begin() => (next, changed) = (0, false);
 
     /// <param name="thing">What is drawn, compared by identity.</param>

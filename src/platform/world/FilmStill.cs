@@ -8,9 +8,17 @@ namespace Ribbonfall.Platform;
 /// </summary>
 sealed class FilmStill : IDisposable
 {
-    // A view that has been the same for this many looks is kept; one that changes every frame never is.
-    const int StillLooks = 2;
-    const int LargestSide = 2048;
+    // A view that has been the same for this many looks is kept. An animation that holds a pose for a few frames, or an
+    // effect that waits at its end to be taken away, is filmed live: its picture would be shown only a little while.
+    const int StillLooks = 8;
+
+    // A small film of many parts costs its draws far more than its pixels, and is worth keeping. A large one, such as an
+    // effect over the screen or a doll as tall as the window, costs about as much drawn from one picture of its size.
+    const int MostPixels = 320 * 320;
+
+    // A view of fewer parts than this, such as an effect's few sparks or nothing at all, is cheaper to draw as it is
+    // than a picture of the whole view.
+    const int LeastMarks = 16;
 
     readonly FilmSignature signature = new();
     SKImage? picture;
@@ -33,7 +41,8 @@ sealed class FilmStill : IDisposable
         var (origin, extent) = (Vector2.Min(corner, opposite), Vector2.Abs(opposite - corner));
         // A pixel more each way, for the fraction of one that the film starts at.
         var pixels = new SKSizeI((int)MathF.Ceiling(extent.X) + 1, (int)MathF.Ceiling(extent.Y) + 1);
-        if (matrix.M12 != 0 || matrix.M21 != 0 || pixels.Width is <= 0 or > LargestSide || pixels.Height is <= 0 or > LargestSide)
+        if (matrix.M12 != 0 || matrix.M21 != 0 || pixels.Width <= 0 || pixels.Height <= 0 ||
+            (long)pixels.Width * pixels.Height > MostPixels)
             return Changed();
 
         signature.Begin();
@@ -51,17 +60,19 @@ sealed class FilmStill : IDisposable
             Dispose();
             return false;
         }
-        if (++stillFor < StillLooks || painter.Gpu != pictureContext && picture is not null)
+        if (++stillFor < StillLooks || signature.Count < LeastMarks || painter.Gpu != pictureContext && picture is not null)
             return false;
 
         var provisional = false;
         if (picture is null)
         {
+            if (!painter.MayMakeStill())
+                return false;
             phase = origin - Floor(origin);
             var standIns = painter.Rasters.StandInsGiven;
             if ((picture = Make(painter, film, camera, area, Floor(origin), pixels)) is null)
                 return false;
-            // Drawn from a stand-in for pixels still being made, it is shown once and made again.
+            // Drawn from a stand-in for pixels still being made, it is shown once, and made again after as long a wait.
             provisional = painter.Rasters.StandInsGiven != standIns;
         }
         pictureContext = painter.Gpu;
@@ -78,6 +89,7 @@ sealed class FilmStill : IDisposable
         {
             picture.Dispose();
             picture = null;
+            stillFor = 0;
         }
         return true;
     }

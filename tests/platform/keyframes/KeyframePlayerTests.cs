@@ -105,17 +105,19 @@ public sealed class KeyframePlayerTests : PlatformTest
         Assert.Equal([Green, Nothing], [ColorAt(0, 0), ColorAt(-20, 0)]);
     }
 
-    // A film that has stood still is kept as one picture; each change must show in the very next look.
+    // A film of enough parts that has stood still is kept as one picture; each change must show in the very next look.
     [Fact]
     public void AStillFilmShowsEachChangeAtOnce()
     {
+        for (var other = 0; other < 3; other++)
+            Show("toy").Owner.Transform.LocalPosition = new Vector2(0, -40);
         player.Play(player.IndexOfClip("turn"));
         Game.Step();
         uint[] Look() => [ColorAt(10, 10), ColorAt(10, 25), ColorAt(20, 10)];
         uint[] Looks()
         {
             var first = Look();
-            for (var look = 0; look < 3; look++)
+            for (var look = 0; look < 12; look++)
                 Assert.Equal(first, Look());
             return first;
         }

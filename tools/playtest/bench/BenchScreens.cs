@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json;
 using static Ribbonfall.Game.GachaRewardEffect;
 using Scene = Ribbonfall.Game.MySceneManager.Scene;
@@ -8,6 +10,8 @@ namespace Ribbonfall.Playtest;
 sealed class BenchScreens(FrameMeter meter)
 {
     const int RainbowFrames = 150;
+    const int QuietCompiles = 20;
+    static readonly TimeSpan SettleAtMost = TimeSpan.FromSeconds(60);
 
     /// <summary>One full-screen picture and nothing else: what every other screen is measured against.</summary>
     public BenchRow Floor()
@@ -20,10 +24,33 @@ sealed class BenchScreens(FrameMeter meter)
     /// <summary>The other rows in the bench's order, all played by one player, who is left for more.</summary>
     public List<BenchRow> Game(GameDriver game)
     {
+        Settle(game);
         List<BenchRow> rows = [HomeWithVisitor(game), BoardAtRest(game), DoubleRainbow(game), Wardrobe(game)];
         var (posts, ranking) = (Posts(game), Ranking(game));
         // The show comes last, since it leaves its sheet's effect behind.
         return [.. rows, GachaShow(game), posts, ranking];
+    }
+
+    /// <summary>
+    /// Plays home in the window until the runtime has about stopped compiling: in the first half minute after logging in,
+    /// the game's and the server's code is compiled, and tuned, on the processors that draw, and whichever row came
+    /// first would be timed with it.
+    /// </summary>
+    void Settle(GameDriver game)
+    {
+        var started = Stopwatch.StartNew();
+        var (compiled, since) = (JitInfo.GetCompiledMethodCount(), Stopwatch.StartNew());
+        while (started.Elapsed < SettleAtMost)
+        {
+            meter.Frame(game);
+            if (since.Elapsed < TimeSpan.FromSeconds(1))
+                continue;
+            var now = JitInfo.GetCompiledMethodCount();
+            if (now - compiled < QuietCompiles)
+                break;
+            (compiled, since) = (now, Stopwatch.StartNew());
+        }
+        Console.WriteLine($"# settled after {started.Elapsed.TotalSeconds:0} s");
     }
 
     BenchRow HomeWithVisitor(GameDriver game)
