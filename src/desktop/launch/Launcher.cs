@@ -24,10 +24,12 @@ public static class Launcher
         try
         {
             game.Take(Prepare($"keep data in {options.DataFolder}", () => DeviceLock.Take(options)));
-            var window = game.Take(new GameWindow());
-            var server = options.Server is null
-                ? game.Take(Prepare("start the local server", () => StartServer(options, settings)))
-                : null;
+            // The server starts while the window opens.
+            var starting = options.Server is null ? Task.Run(() => StartServer(options, settings)) : null;
+            var window = game.Take(OpenWindow(starting));
+            var server = starting is null
+                ? null
+                : game.Take(Prepare("start the local server", () => starting.GetAwaiter().GetResult()));
             // The game itself could only say that it cannot reach its server.
             Prepare($"open {options.DatabasePath}", () => server?.WaitForDatabase());
             game.Host = game.Take(new DesktopHost(window, options.DeviceFolder, settings, server));
@@ -37,6 +39,20 @@ public static class Launcher
         catch
         {
             game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The window; if it cannot open, a server that is starting stops as soon as it has started.</summary>
+    static GameWindow OpenWindow(Task<GameServer>? starting)
+    {
+        try
+        {
+            return new GameWindow();
+        }
+        catch
+        {
+            starting?.ContinueWith(started => started.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
             throw;
         }
     }

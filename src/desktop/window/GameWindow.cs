@@ -15,6 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
     // About five seconds at the display's rate; a trim takes a millisecond or two.
     const int FramesBetweenTrims = 300;
 
+    // First, so that the icon is drawn while the window opens.
+    readonly WindowIcon icon = new();
     readonly WindowSurface surface;
     readonly WindowInput input;
     readonly SettledWidth artWidth = new();
@@ -31,7 +33,6 @@ public sealed unsafe class GameWindow : IDisposable
         surface = (WindowSurface?)OpenGlSurface.Open(waitForDisplay) ?? SoftwareSurface.Open();
         input = new WindowInput(Handle);
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
-        WindowIcon.Set(Handle);
         SDL_ShowWindow(Handle);
     }
 
@@ -62,6 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
         var picture = new Letterbox(width, height).Picture;
         runtime.Draw(canvas, picture, artWidth.Follow(picture.Width));
         surface.Present();
+        icon.SetWhenReady(Handle);
         if (++framesDrawn % FramesBetweenTrims == 0)
             PictureMemory.HandBackFreePages();
     }

@@ -1,24 +1,25 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Ribbonfall.Desktop;
 
-static unsafe class WindowIcon
+/// <summary>The game's icon, drawn aside while the window opens and set on it when it is ready.</summary>
+sealed unsafe class WindowIcon
 {
     const int Side = 128;
 
+    Task<SKBitmap?>? drawing = Task.Run(() => SvgReader.Square(File, Side));
+
     public static string File => Path.Combine(ContentFolder.App, "Image", "AppIcon.svg");
 
-    public static void Set(SDL_Window* window)
+    /// <summary>Sets the icon on the window once it has been drawn; later calls do nothing.</summary>
+    public void SetWhenReady(SDL_Window* window)
     {
-        using var drawing = new SKSvg();
-        var picture = drawing.Load(File)!;
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(Side / picture.CullRect.Width);
-        canvas.DrawPicture(picture);
-
+        if (drawing is not { IsCompleted: true } drawn)
+            return;
+        drawing = null;
+        using var bitmap = drawn.IsCompletedSuccessfully ? drawn.Result : null;
+        if (bitmap is null)
+            return;
         var icon = SDL_CreateSurfaceFrom(
             Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);

@@ -33,9 +33,6 @@ sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTextur
         }
     }
 
-    /// <summary>Held while the SVG reader works, which is not known to be safe on two threads at once.</summary>
-    internal static readonly Lock Reading = new();
-
     public bool RasterisesAside => true;
 
     internal override Raster PixelsFor(Painter painter, float scale) =>
@@ -48,7 +45,7 @@ sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTextur
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         if (!broken)
         {
-            lock (Reading)
+            lock (SvgReader.Reading)
             {
                 using var drawing = new SKSvg();
                 if (drawing.Load(new MemoryStream(file)) is { } picture)

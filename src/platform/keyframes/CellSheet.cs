@@ -54,7 +54,7 @@ sealed class CellSheet
     /// <summary>The drawing of one cell. Its cull rectangle is what it really covers.</summary>
     public SKPicture Record(string id)
     {
-        lock (VectorTexture.Reading)
+        lock (SvgReader.Reading)
         {
             Document.GetElementById<SvgUse>(WindowId).ReferencedElement = new Uri($"#{id}", UriKind.Relative);
             using var drawing = new SKSvg();
