@@ -27,7 +27,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartUpException">There is no display, or no Japanese font.</exception>
     public GameWindow(bool waitForDisplay = true)
     {
-        PictureMemory.HandBackLargeBlocks();
         Prerequisites.StartVideo();
         Prerequisites.CheckFont();
         surface = (WindowSurface?)OpenGlSurface.Open(waitForDisplay) ?? SoftwareSurface.Open();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ribbonfall.Desktop;
@@ -16,6 +17,13 @@ static partial class PictureMemory
 
     const int MmapThreshold = -3, ArenaMax = -8;
     const int Heaps = 2;
+
+    /// <summary>
+    /// Done as this assembly loads, before the game starts a thread of its own: once glibc has more than eight heaps, it
+    /// settles how many it may make and no longer asks.
+    /// </summary>
+    [ModuleInitializer]
+    internal static void SetUp() => HandBackLargeBlocks();
 
     /// <summary>Call it before the first pictures are made. Elsewhere than glibc, nothing changes.</summary>
     public static void HandBackLargeBlocks()
