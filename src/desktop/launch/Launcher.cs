@@ -43,7 +43,7 @@ public static class Launcher
         }
     }
 
-    /// <summary>The window; if it cannot open, a server that is starting stops as soon as it has started.</summary>
+    /// <summary>The window. If it cannot open, the server is stopped before the device's lock goes.</summary>
     static GameWindow OpenWindow(Task<GameServer>? starting)
     {
         try
@@ -52,7 +52,14 @@ public static class Launcher
         }
         catch
         {
-            starting?.ContinueWith(started => started.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            // The window's failure is the one to report.
+            try
+            {
+                starting?.GetAwaiter().GetResult().Dispose();
+            }
+            catch (Exception)
+            {
+            }
             throw;
         }
     }

@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     // About five seconds at the display's rate; a trim takes a millisecond or two.
     const int FramesBetweenTrims = 300;
 
-    // First, so that the icon is drawn while the window opens.
+    // Set going before the constructor opens the window, so that the icon is drawn meanwhile.
     readonly WindowIcon icon = new();
     readonly WindowSurface surface;
     readonly WindowInput input;
@@ -71,6 +71,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Array.ForEach(signals, signal => signal.Dispose());
         surface.Dispose();
+        icon.Dispose();
         SDL_Quit();
     }
 

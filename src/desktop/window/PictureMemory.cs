@@ -19,8 +19,8 @@ static partial class PictureMemory
     const int Heaps = 2;
 
     /// <summary>
-    /// Done as this assembly loads, before the game starts a thread of its own: once glibc has more than eight heaps, it
-    /// settles how many it may make and no longer asks.
+    /// Done at the first call into this assembly, which for the game is before it starts a thread of its own: once glibc has
+    /// more than eight heaps, it settles how many it may make and no longer asks.
     /// </summary>
     [ModuleInitializer]
     internal static void SetUp() => HandBackLargeBlocks();

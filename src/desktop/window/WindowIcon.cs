@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Ribbonfall.Desktop;
 
 /// <summary>The game's icon, drawn aside while the window opens and set on it when it is ready.</summary>
-sealed unsafe class WindowIcon
+sealed unsafe class WindowIcon : IDisposable
 {
     const int Side = 128;
 
@@ -17,6 +17,8 @@ sealed unsafe class WindowIcon
         if (drawing is not { IsCompleted: true } drawn)
             return;
         drawing = null;
+        if (drawn.Exception is { } failure)
+            Console.Error.WriteLine($"The window's icon cannot be drawn: {failure.InnerException}");
         using var bitmap = drawn.IsCompletedSuccessfully ? drawn.Result : null;
         if (bitmap is null)
             return;
@@ -24,5 +26,12 @@ sealed unsafe class WindowIcon
             Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Lets go of an icon that was drawn but never set.</summary>
+    public void Dispose()
+    {
+        drawing?.ContinueWith(drawn => drawn.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        drawing = null;
     }
 }

@@ -3,7 +3,7 @@ using Svg.Skia;
 
 namespace Ribbonfall.Platform;
 
-/// <summary>The way to the SVG reader, which is not known to be safe on two threads at once.</summary>
+/// <summary>The game's way to the SVG reader, which is not known to be safe on two threads at once.</summary>
 public static class SvgReader
 {
     /// <summary>Held while the reader works.</summary>
@@ -13,17 +13,25 @@ public static class SvgReader
     public static SKBitmap? Square(string path, int side)
     {
         var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        lock (Reading)
+        try
         {
-            using var drawing = new SKSvg();
-            if (drawing.Load(path) is { CullRect.Width: > 0 } picture)
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            lock (Reading)
             {
-                canvas.Scale(side / picture.CullRect.Width);
-                canvas.DrawPicture(picture);
-                return bitmap;
+                using var drawing = new SKSvg();
+                if (drawing.Load(path) is { CullRect.Width: > 0 } picture)
+                {
+                    canvas.Scale(side / picture.CullRect.Width);
+                    canvas.DrawPicture(picture);
+                    return bitmap;
+                }
             }
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
         }
         bitmap.Dispose();
         return null;

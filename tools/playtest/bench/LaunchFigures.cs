@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Ribbonfall.Desktop;
 
 namespace Ribbonfall.Playtest;
@@ -16,7 +17,7 @@ static class LaunchFigures
         var host = launched.Host;
         while (host.FramesShown == 0 && host.RunFrame()) { }
         using var process = Process.GetCurrentProcess();
-        var firstFrame = DateTime.Now - process.StartTime;
+        var firstFrame = DateTime.UtcNow - Started(process);
 
         RunFor(host, Settle);
         process.Refresh();
@@ -41,6 +42,13 @@ static class LaunchFigures
         figures.Add(("cpu_minimised_percent", $"{share * 100:0.00}"));
         return figures;
     }
+
+    /// <summary>When the game's program was started: the script that runs it may have built it first, as the same process.</summary>
+    static DateTime Started(Process process) =>
+        double.TryParse(Environment.GetEnvironmentVariable("PLAYTEST_EXEC_TIME")?.Replace(',', '.'), NumberStyles.Float,
+            CultureInfo.InvariantCulture, out var seconds)
+            ? DateTime.UnixEpoch.AddSeconds(seconds)
+            : process.StartTime.ToUniversalTime();
 
     static void RunFor(DesktopHost host, TimeSpan time)
     {
