@@ -10,6 +10,10 @@ namespace Ribbonfall.Playtest;
 sealed class BenchScreens(FrameMeter meter)
 {
     const int RainbowFrames = 150;
+
+    // About as long as a row takes: the floor's frames are short, and a third of a second of them catches the machine's
+    // moment rather than the picture's cost.
+    const int FloorFrames = 2400;
     const int QuietCompiles = 20;
     static readonly TimeSpan SettleAtMost = TimeSpan.FromSeconds(60);
 
@@ -18,7 +22,7 @@ sealed class BenchScreens(FrameMeter meter)
     {
         using var game = new Headless();
         Scenes.Add(Canvas.Named("Floor").Holding(Theme.Picture("Picture", "Image/Title/background").Fill()));
-        return meter.Measure("floor", game);
+        return meter.Measure("floor", game, measured: FloorFrames);
     }
 
     /// <summary>The other rows in the bench's order, all played by one player, who is left for more.</summary>
