@@ -64,11 +64,38 @@ sealed class Painter : IDisposable
     public bool MayMakeStill() => stillsMade++ < StillsMadeADraw;
 
     /// <summary>Starts a drawing, of the screen or of a picture.</summary>
-    public void Begin(SKCanvas canvas, float pixelsPerUnit)
+    public void Begin(SKCanvas canvas, SKRect viewport, float pixelsPerUnit)
     {
-        (Canvas, PixelsPerUnit, Style) = (canvas, pixelsPerUnit, new PaintStyle(Opacity: 1));
+        (Canvas, this.viewport, PixelsPerUnit, Style) = (canvas, viewport, pixelsPerUnit, new PaintStyle(Opacity: 1));
         stillsMade = 0;
     }
+
+    // How far a cover may fall short of the drawing's edge, in its pixels: rounding, not a gap that would show.
+    const float CoverSlack = 1 / 64f;
+
+    // Turned by less than this, a picture is upright: its corners move by a hundredth of a pixel over a large window.
+    const float Straight = 1e-5f;
+
+    SKRect viewport;
+
+    /// <summary>
+    /// The rectangle of an object's own space, placed by <paramref name="matrix"/>, that lies over the whole drawing; null
+    /// when the object is turned, so that no upright rectangle of its own would be just that.
+    /// </summary>
+    public Rect? DrawingIn(Matrix3x2 matrix)
+    {
+        if (Math.Abs(matrix.M12) > Straight * Math.Abs(matrix.M11) || Math.Abs(matrix.M21) > Straight * Math.Abs(matrix.M22) ||
+            !Matrix3x2.Invert(matrix, out var inverse))
+            return null;
+        var corner = Vector2.Transform(new Vector2(viewport.Left + CoverSlack, viewport.Top + CoverSlack), inverse);
+        var opposite = Vector2.Transform(new Vector2(viewport.Right - CoverSlack, viewport.Bottom - CoverSlack), inverse);
+        return new Rect(Vector2.Min(corner, opposite), Vector2.Abs(opposite - corner));
+    }
+
+    /// <summary>Whether <paramref name="area"/>, placed by <paramref name="matrix"/>, is over all of the drawing.</summary>
+    public bool Covers(Rect area, Matrix3x2 matrix) =>
+        DrawingIn(matrix) is { } drawing && drawing.Left >= area.Left && drawing.Right <= area.Right &&
+        drawing.Bottom >= area.Bottom && drawing.Top <= area.Top;
 
     /// <summary>Holds a film's picture until a screen is drawn without it.</summary>
     public void Keep(FilmStill still) => stills.Add(still);

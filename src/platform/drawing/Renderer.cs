@@ -32,7 +32,7 @@ sealed class Renderer : IDisposable
 
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
-        painter.Begin(canvas, pixelsPerUnit);
+        painter.Begin(canvas, viewport, pixelsPerUnit);
         painter.Place(new Matrix3x2(viewport.Width / size.X, 0, 0, -viewport.Height / size.Y, viewport.Left, viewport.Bottom));
         Callback.Guard(paint, painter);
         canvas.RestoreToCount(saved);
@@ -40,14 +40,21 @@ sealed class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
+    // With OpenGL in software, a frame costs about the pixels that it fills: what a canvas hides is not drawn at all.
     static void PaintScreen(Painter painter)
     {
         var view = painter.Matrix;
+        var canvases = Runtime.Current.Renderer.Canvases.Sort();
+        var first = canvases.Count - 1;
+        while (first >= 0 && !UiPainter.Hides(painter, canvases[first].Owner, canvases[first].Transform.WorldMatrix * view))
+            first--;
+        // Cleared all the same, so that a cover's softened edge is over the same colour in every frame.
         painter.Canvas.DrawColor(NothingColor.ToSkia());
-        Camera.Main?.Film(painter, new Rect(Vector2.Zero, Screen.Size));
+        if (first < 0)
+            Camera.Main?.Film(painter, new Rect(Vector2.Zero, Screen.Size));
 
         painter.Style = painter.Style with { LeastZoom = painter.PixelsPerUnit };
-        foreach (var canvas in Runtime.Current.Renderer.Canvases.Sort())
-            UiPainter.Paint(painter, canvas.Owner, canvas.Transform.WorldMatrix * view);
+        for (var i = Math.Max(first, 0); i < canvases.Count; i++)
+            UiPainter.Paint(painter, canvases[i].Owner, canvases[i].Transform.WorldMatrix * view);
     }
 }

@@ -43,19 +43,30 @@ sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTextur
         var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        if (!broken)
-        {
-            lock (SvgReader.Reading)
-            {
-                using var drawing = new SKSvg();
-                if (drawing.Load(new MemoryStream(file)) is { } picture)
-                    surface.Canvas.DrawPicture(picture);
-                else
-                    broken = true;
-            }
-        }
+        DrawInto(surface.Canvas, [new SKRect(0, 0, Size.X, Size.Y)]);
         // A sliced picture is cut up by its own measures, and so is kept whole.
         return Slice is null ? Raster.Cropped(surface.Snapshot()) : Raster.Uncropped(surface.Snapshot());
+    }
+
+    /// <summary>Draws the picture over each of <paramref name="areas"/>, reading the file once.</summary>
+    public void DrawInto(SKCanvas canvas, IReadOnlyList<SKRect> areas)
+    {
+        if (broken)
+            return;
+        lock (SvgReader.Reading)
+        {
+            using var drawing = new SKSvg();
+            if (drawing.Load(new MemoryStream(file)) is not { } picture)
+            {
+                broken = true;
+                return;
+            }
+            foreach (var area in areas)
+            {
+                var matrix = SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.Left, area.Top);
+                canvas.DrawPicture(picture, in matrix);
+            }
+        }
     }
 
     static float[] Numbers(string? text) =>

@@ -10,4 +10,10 @@ public abstract class Visual : Component
 
     /// <summary>Draws in the object's own space, where the painter has been placed.</summary>
     internal abstract void Paint(Painter painter);
+
+    /// <summary>
+    /// Whether it would paint all of the drawing opaquely, placed by <paramref name="matrix"/>, so that nothing behind it
+    /// can show. It may answer false when it cannot tell cheaply.
+    /// </summary>
+    internal virtual bool Hides(Painter painter, Matrix3x2 matrix) => false;
 }

@@ -29,20 +29,25 @@ sealed class CellSheet
 
     SvgDocument Document => field ??= SvgService.FromSvg(source.ToString(SaveOptions.DisableFormatting))!;
 
-    /// <summary>A broken file is logged and has no cells.</summary>
+    /// <summary>
+    /// A broken file is logged and has no cells. The cells are recorded on a worker, in the file's order: recording one
+    /// reads the whole file, and would stall the frame that first shows it.
+    /// </summary>
     public static Cell[] Read(string path, byte[] file)
     {
         try
         {
             var root = XElement.Load(new MemoryStream(file));
             var sheet = new CellSheet(root);
-            return
+            SheetCell[] cells =
             [
                 .. from element in root.Elements()
                    let id = element.Attribute("id")?.Value
                    where id is not null
                    select new SheetCell(id, element is { Name.LocalName: "g", HasElements: false } ? null : sheet),
             ];
+            Task.Run(() => Array.ForEach(cells, cell => cell.RecordAhead()));
+            return cells;
         }
         catch (XmlException failure)
         {

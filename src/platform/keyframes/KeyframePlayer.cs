@@ -83,6 +83,9 @@ public sealed class KeyframePlayer : WorldVisual
         return puppet.Sign(signature);
     }
 
+    // Coloured, it is still opaque where its parts are.
+    internal override bool Hides(Painter painter, Matrix3x2 matrix) => Color.A >= 1 && puppet.Hides(painter, matrix);
+
     internal override void Paint(Painter painter)
     {
         if (Color == Color.White)

@@ -64,6 +64,20 @@ sealed class Puppet
         painter.Style = style;
     }
 
+    /// <summary>Whether one opaque part of it is over all of the drawing.</summary>
+    public bool Hides(Painter painter, Matrix3x2 root)
+    {
+        for (var i = 0; i < nodes.Length; i++)
+        {
+            if (CellOf(i) is not { } cell || !nodes[i].IsActiveInHierarchy)
+                continue;
+            var (matrix, opacity) = Inherited(i);
+            if (opacity >= 1 && cell.Hides(painter, ArtToPart(i) * matrix * root))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Each part's cell, place and opacity, and the pictures hung on it.</summary>
     public bool Sign(FilmSignature signature)
     {

@@ -3,18 +3,27 @@ using SkiaSharp;
 namespace Ribbonfall.Platform;
 
 /// <summary>A cell of an SVG sheet, drawn from a raster that is cropped to it. Without a sheet it is empty.</summary>
-sealed class SheetCell(string name, CellSheet? sheet) : Cell(name), IVectorArt
+sealed class SheetCell : Cell, IVectorArt
 {
     const int LongestSide = 4096;
 
     // Clear pixels all round keep the edges smooth when the cell is turned.
     const int Margin = 1;
 
+    // Whether the cell covers what lies behind it is read from a small raster of it.
+    const float CoverScale = 1 / 4f;
+
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
-    CellSheet? unrecorded = sheet;
+    // Made once, by the sheet's worker ahead of the cell's first showing, or by the painter if that comes first.
+    readonly Lazy<SKPicture?> recording;
+    bool recorded;
     SKPicture? drawing;
     SKRect bounds;
+    Task<Coverage>? coverage;
+
+    public SheetCell(string name, CellSheet? sheet) : base(name) =>
+        recording = new(() => sheet?.Record(name), LazyThreadSafetyMode.ExecutionAndPublication);
 
     public override void Paint(Painter painter)
     {
@@ -29,6 +38,19 @@ sealed class SheetCell(string name, CellSheet? sheet) : Cell(name), IVectorArt
         painter.Canvas.DrawImage(raster.Pixels, area, Sampling, painter.ImagePaint(Color.White));
     }
 
+    // Art is drawn y down, in a space turned upside down. Only a cell whose bounds hold the drawing is looked at. For a
+    // window, it answers no until a worker has rasterised it small to tell.
+    public override bool Hides(Painter painter, Matrix3x2 matrix)
+    {
+        Record();
+        if (bounds.IsEmpty || painter.DrawingIn(matrix) is not { } drawn || !bounds.Contains(Painter.ToSkia(drawn)))
+            return false;
+        coverage ??= painter.Gpu is null ? Task.FromResult(ReadCoverage()) : Task.Run(ReadCoverage);
+        return coverage.IsCompletedSuccessfully && coverage.Result.IsOpaque(Painter.ToSkia(drawn), CoverScale);
+    }
+
+    Coverage ReadCoverage() => new(Rasterise(CoverScale).Pixels, PixelFrame(CoverScale));
+
     // Only plays back a recorded picture, which is safe on any thread.
     public bool RasterisesAside => true;
 
@@ -42,17 +64,73 @@ sealed class SheetCell(string name, CellSheet? sheet) : Cell(name), IVectorArt
         return Raster.Uncropped(surface.Snapshot());
     }
 
+    /// <summary>Records the cell on a worker, before anybody asks. A failure is left for the painter to report.</summary>
+    public void RecordAhead()
+    {
+        try
+        {
+            _ = recording.Value;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+        }
+    }
+
     SKRectI PixelFrame(float scale) => new(
         (int)MathF.Floor(bounds.Left * scale) - Margin, (int)MathF.Floor(bounds.Top * scale) - Margin,
         (int)MathF.Ceiling(bounds.Right * scale) + Margin, (int)MathF.Ceiling(bounds.Bottom * scale) + Margin);
 
-    // The sheet is let go first, so that a broken cell is reported once and then draws nothing.
+    // Marked first, so that a broken cell is reported once and then draws nothing.
     void Record()
     {
-        if (unrecorded is not { } source)
+        if (recorded)
             return;
-        unrecorded = null;
-        drawing = source.Record(Name);
-        bounds = drawing.CullRect;
+        recorded = true;
+        drawing = recording.Value;
+        bounds = drawing?.CullRect ?? SKRect.Empty;
+    }
+
+    /// <summary>Which pixels of a raster of the cell are opaque.</summary>
+    sealed class Coverage
+    {
+        readonly bool[] opaque;
+        readonly SKRectI frame;
+
+        public Coverage(SKImage pixels, SKRectI frame)
+        {
+            using (pixels)
+            using (var pixmap = pixels.PeekPixels())
+            {
+                this.frame = frame;
+                opaque = new bool[frame.Width * frame.Height];
+                if (pixmap is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 } ||
+                    pixmap.Width != frame.Width || pixmap.Height != frame.Height)
+                    return;
+                // With eight bits a channel, alpha is the top byte in either order of colours.
+                var all = pixmap.GetPixelSpan<uint>();
+                var stride = pixmap.RowBytes / sizeof(uint);
+                for (var y = 0; y < frame.Height; y++)
+                {
+                    for (var x = 0; x < frame.Width; x++)
+                        opaque[y * frame.Width + x] = all[y * stride + x] >> 24 == byte.MaxValue;
+                }
+            }
+        }
+
+        /// <summary>Whether every pixel that touches <paramref name="area"/>, in the cell's coordinates, is opaque.</summary>
+        public bool IsOpaque(SKRect area, float scale)
+        {
+            var (left, top) = ((int)MathF.Floor(area.Left * scale) - frame.Left, (int)MathF.Floor(area.Top * scale) - frame.Top);
+            var (right, bottom) = ((int)MathF.Ceiling(area.Right * scale) - frame.Left,
+                (int)MathF.Ceiling(area.Bottom * scale) - frame.Top);
+            if (left < 0 || top < 0 || right > frame.Width || bottom > frame.Height)
+                return false;
+            for (var y = top; y < bottom; y++)
+            {
+                if (opaque.AsSpan(y * frame.Width + left, right - left).Contains(false))
+                    return false;
+            }
+            return true;
+        }
     }
 }

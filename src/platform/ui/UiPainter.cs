@@ -28,6 +28,32 @@ static class UiPainter
     }
 
     /// <summary>
+    /// Whether something in the tree would paint all of the drawing opaquely, so that what lies behind the tree need not
+    /// be drawn: a stage or a picture over the whole screen.
+    /// </summary>
+    public static bool Hides(Painter painter, SceneObject node, Matrix3x2 matrix)
+    {
+        if (node.TryGet<Group>() is { Opacity: < 1 })
+            return false;
+        if (node.TryGet<Control>() is { } control)
+            matrix = Matrix3x2.CreateScale(control.PressScale, node.Transform.Rect.Center) * matrix;
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { IsRunning: true, Color.A: >= 1 } graphic && graphic.Hides(painter, matrix))
+                return true;
+        }
+        // What a mask holds shows only within it.
+        if (node.TryGet<Mask>() is { IsRunning: true })
+            return false;
+        foreach (var child in node.Children)
+        {
+            if (child.Active && !Canvas.BeginsAt(child) && Hides(painter, child, child.Transform.LocalMatrix * matrix))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// Puts down a tree of plain images for a film of what it hangs on: false for anything else in it, which could change
     /// without a sign.
     /// </summary>

@@ -49,6 +49,21 @@ public sealed class Camera : Component
         painter.Place(outer);
     }
 
+    /// <summary>Whether the view over <paramref name="area"/>, which is over all of the drawing, is opaque everywhere.</summary>
+    internal bool Hides(Painter painter, Rect area, Matrix3x2 outer)
+    {
+        if (Background.A >= 1)
+            return true;
+        var view = ViewInto(area) * outer;
+        foreach (var visual in Runtime.Current.Renderer.World.Items)
+        {
+            if (visual.IsRunning && (CullingMask >> visual.Owner.Layer & 1) != 0 &&
+                visual.Hides(painter, visual.Transform.WorldMatrix * view))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>
     /// Puts down what a film of <paramref name="filmSize"/> would show; false when something in view cannot tell.
     /// </summary>

@@ -33,6 +33,21 @@ public sealed class RenderTexture(int width, int height) : Texture("", new Vecto
         }
     }
 
+    internal override bool Hides(Painter painter, Rect area, Matrix3x2 matrix)
+    {
+        if (filming || Camera is not { IsRunning: true } camera || !painter.Covers(area, matrix))
+            return false;
+        filming = true;
+        try
+        {
+            return camera.Hides(painter, new Rect(Vector2.Zero, Size), Placed(area, matrix));
+        }
+        finally
+        {
+            filming = false;
+        }
+    }
+
     internal override void Paint(Painter painter, Rect area, Color tint)
     {
         // A camera that sees its own picture would never finish.
@@ -59,7 +74,7 @@ public sealed class RenderTexture(int width, int height) : Texture("", new Vecto
         try
         {
             painter.Style = new PaintStyle(Opacity: 1);
-            painter.Place(Matrix3x2.CreateScale(area.Size / Size) * Matrix3x2.CreateTranslation(area.Min) * matrix);
+            painter.Place(Placed(area, matrix));
             Camera.Film(painter, new Rect(Vector2.Zero, Size));
         }
         finally
@@ -70,4 +85,8 @@ public sealed class RenderTexture(int width, int height) : Texture("", new Vecto
             painter.Place(matrix);
         }
     }
+
+    // The film's own space, of its size, over the area.
+    Matrix3x2 Placed(Rect area, Matrix3x2 matrix) =>
+        Matrix3x2.CreateScale(area.Size / Size) * Matrix3x2.CreateTranslation(area.Min) * matrix;
 }

@@ -69,6 +69,21 @@ public sealed class DrawingTests : PlatformTest
     }
 
     [Fact]
+    public void A_composed_picture_draws_its_parts_where_they_lie_and_in_order()
+    {
+        var flag = Assets.App.Texture("flag")!;
+        var pair = Texture.Composed("pair", new Rect(Vector2.Zero, new Vector2(40, 20)),
+            [(flag, new Rect(Vector2.Zero, new Vector2(20, 20))), (flag, new Rect(new Vector2(10, 0), new Vector2(20, 20)))]);
+        Ui.AddChild(new SceneObject("Pair", new Image { Texture = pair }).Sized(400, 200));
+
+        // Each flag is red in its top left quarter; the second lies over the first's right half.
+        Assert.Equal([Red, Red, White, White, Black], Shot().Colors((-150, 50), (-50, 50), (50, 50), (-150, -50), (150, 0)));
+        Assert.Throws<ArgumentException>(() =>
+            Texture.Composed("sliced", new Rect(Vector2.Zero, new Vector2(30, 30)),
+                [(Assets.App.Texture("frame")!, new Rect(Vector2.Zero, new Vector2(30, 30)))]));
+    }
+
+    [Fact]
     public void A_wipe_covers_the_dark_of_its_mask_first()
     {
         var wipe = Ui.AddChild(new SceneObject("Wipe").Sized(200, 200)).Add<Wipe>();

@@ -9,7 +9,7 @@ static class BoardArt
     public const float Fixture = -3, Mark = -3.5f, Flying = -5;
 
     /// <summary>How many units of a picture span a cell.</summary>
-    const float CellUnits = 128;
+    public const float CellUnits = 128;
 
     public static Sprite NewSprite(Texture? texture) => new() { Texture = texture, UnitsPerWorldUnit = CellUnits };
 

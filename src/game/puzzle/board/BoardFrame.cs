@@ -1,23 +1,43 @@
 namespace Ribbonfall.Game;
 
-/// <summary>The lace, rim and tile under every playable cell. They overlap into one frame of the stage's shape.</summary>
+/// <summary>
+/// The lace, rim and tile under every playable cell. They overlap into one frame of the stage's shape, which stays the same
+/// all through a play and so is drawn as one picture.
+/// </summary>
 static class BoardFrame
 {
     public static SceneObject Build(PieceGrid grid)
     {
         bool IsPlayable(GridCell cell) => grid.Contains(cell) && !grid[cell].IsHole;
 
-        var frame = new SceneObject("Frame");
-        foreach (var cell in grid.Cells.Where(IsPlayable))
-        {
-            void Lay(string picture, float depth) =>
-                frame.AddChild(BoardArt.Picture(BoardArt.Folder + picture, cell.Position, depth));
+        var playable = grid.Cells.Where(IsPlayable).ToList();
+        var edges = playable.Where(cell => !GridCell.Area(cell.X - 1, cell.X + 1, cell.Y - 1, cell.Y + 1).All(IsPlayable));
+        // From the back: the lace round the edge, the rims, then the tiles, which do not overlap.
+        List<(Texture, Rect)> parts =
+        [
+            .. Lay("frame_lace", edges), .. Lay("frame_rim", playable),
+            .. Lay("cell_light", playable.Where(IsLight)), .. Lay("cell_dark", playable.Where(cell => !IsLight(cell))),
+        ];
+        if (parts.Count == 0)
+            return new SceneObject("Frame");
 
-            if (!GridCell.Area(cell.X - 1, cell.X + 1, cell.Y - 1, cell.Y + 1).All(IsPlayable))
-                Lay("frame_lace", BoardArt.Lace);
-            Lay("frame_rim", BoardArt.Rim);
-            Lay((cell.X + cell.Y) % 2 == 0 ? "cell_light" : "cell_dark", BoardArt.Tile);
-        }
-        return frame;
+        var frame = parts.Select(part => part.Item2).Aggregate(Enclosing);
+        var picture = Texture.Composed("Image/Puzzle/frame", frame, parts);
+        return new SceneObject("Frame", BoardArt.NewSprite(picture)).Standing(frame.Center / BoardArt.CellUnits, BoardArt.Lace);
+    }
+
+    static bool IsLight(GridCell cell) => (cell.X + cell.Y) % 2 == 0;
+
+    // In the pictures' own units, y upward.
+    static IEnumerable<(Texture, Rect)> Lay(string picture, IEnumerable<GridCell> cells)
+    {
+        var texture = Assets.App.Texture(BoardArt.Folder + picture)!;
+        return cells.Select(cell => (texture, Rect.Around(cell.Position * BoardArt.CellUnits, texture.Size)));
+    }
+
+    static Rect Enclosing(Rect a, Rect b)
+    {
+        var (min, max) = (Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+        return new Rect(min, max - min);
     }
 }

@@ -56,6 +56,10 @@ public class Image : Graphic, ILayoutContent
             painter.Canvas.Restore();
     }
 
+    internal override bool Hides(Painter painter, Matrix3x2 matrix) =>
+        Fit == ImageFit.Stretch && FillAmount >= 1 && Color.A >= 1 && Texture is { Slice: null } texture &&
+        texture.Hides(painter, Transform.Rect, matrix);
+
     void PaintRepeated(Painter painter, Texture texture, Rect area)
     {
         var tile = texture.Size * (area.Height / texture.Size.Y);
