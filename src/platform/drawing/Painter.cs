@@ -54,6 +54,9 @@ sealed class Painter : IDisposable
     /// <inheritdoc cref="RasterCache.Get(IVectorArt, float, GRContext?, out float)"/>
     public Raster Raster(IVectorArt art, float scale, out float madeAt) => Rasters.Get(art, scale, gpu, out madeAt);
 
+    /// <summary>Whether pixels of <paramref name="art"/> at <paramref name="scale"/> itself are kept for this canvas.</summary>
+    public bool HasRaster(IVectorArt art, float scale) => Rasters.Has(art, scale, gpu);
+
     // Making a picture costs a frame of the film's own and pixels to put it in: a screen that many films stop in at once
     // spreads them over its next frames.
     const int StillsMadeADraw = 1;
@@ -73,7 +76,7 @@ sealed class Painter : IDisposable
     // How far a cover may fall short of the drawing's edge, in its pixels: rounding, not a gap that would show.
     const float CoverSlack = 1 / 64f;
 
-    // Turned by less than this, a picture is upright: its corners move by a hundredth of a pixel over a large window.
+    // Turned by less than this, a picture is upright: its corners move by a fiftieth of a pixel over a large window.
     const float Straight = 1e-5f;
 
     SKRect viewport;
@@ -138,9 +141,13 @@ sealed class Painter : IDisposable
     /// The density to rasterise vector art at. It moves in half octaves from the window's own, so art at its natural size
     /// is pixel for pixel and a tween needs only a few rasters.
     /// </summary>
-    public float RasterScale(float scale)
+    public float RasterScale(float scale) => RasterScale(scale, Matrix);
+
+    /// <inheritdoc cref="RasterScale(float)"/>
+    /// <param name="matrix">Where the art would be placed, if not where the painter is.</param>
+    public float RasterScale(float scale, Matrix3x2 matrix)
     {
-        var zoom = Math.Max(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
+        var zoom = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var wanted = scale * Math.Max(zoom, Style.LeastZoom) / PixelsPerUnit;
         return PixelsPerUnit * MathF.Pow(2, Math.Max(-20, MathF.Ceiling(2 * MathF.Log2(wanted) - 0.15f)) / 2);
     }

@@ -59,6 +59,8 @@ sealed class RasterCache : IDisposable
         return entry.Raster;
     }
 
+    public bool Has(IVectorArt art, float scale, GRContext? gpu) => entries.ContainsKey((art, scale, gpu));
+
     /// <param name="screen">The window's drawing area, in pixels.</param>
     public void EndDraw(SKRect screen)
     {

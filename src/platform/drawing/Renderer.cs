@@ -48,7 +48,6 @@ sealed class Renderer : IDisposable
         var first = canvases.Count - 1;
         while (first >= 0 && !UiPainter.Hides(painter, canvases[first].Owner, canvases[first].Transform.WorldMatrix * view))
             first--;
-        // Cleared all the same, so that a cover's softened edge is over the same colour in every frame.
         painter.Canvas.DrawColor(NothingColor.ToSkia());
         if (first < 0)
             Camera.Main?.Film(painter, new Rect(Vector2.Zero, Screen.Size));

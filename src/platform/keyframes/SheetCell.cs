@@ -10,9 +10,6 @@ sealed class SheetCell : Cell, IVectorArt
     // Clear pixels all round keep the edges smooth when the cell is turned.
     const int Margin = 1;
 
-    // Whether the cell covers what lies behind it is read from a small raster of it.
-    const float CoverScale = 1 / 4f;
-
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
     // Made once, by the sheet's worker ahead of the cell's first showing, or by the painter if that comes first.
@@ -20,7 +17,8 @@ sealed class SheetCell : Cell, IVectorArt
     bool recorded;
     SKPicture? drawing;
     SKRect bounds;
-    Task<Coverage>? coverage;
+    // Which of the pixels that are painted are opaque, read at the one scale that was last asked about.
+    (float Scale, Task<Coverage> Reading)? coverage;
 
     public SheetCell(string name, CellSheet? sheet) : base(name) =>
         recording = new(() => sheet?.Record(name), LazyThreadSafetyMode.ExecutionAndPublication);
@@ -31,25 +29,35 @@ sealed class SheetCell : Cell, IVectorArt
         if (bounds.IsEmpty || painter.Canvas.QuickReject(bounds))
             return;
 
-        var raster = painter.Raster(this, Math.Min(painter.RasterScale(1), LongestSide / Math.Max(bounds.Width, bounds.Height)),
-            out var scale);
+        var raster = painter.Raster(this, ScaleFor(painter, painter.Matrix), out var scale);
         var frame = PixelFrame(scale);
         var area = new SKRect(frame.Left / scale, frame.Top / scale, frame.Right / scale, frame.Bottom / scale);
         painter.Canvas.DrawImage(raster.Pixels, area, Sampling, painter.ImagePaint(Color.White));
     }
 
-    // Art is drawn y down, in a space turned upside down. Only a cell whose bounds hold the drawing is looked at. For a
-    // window, it answers no until a worker has rasterised it small to tell.
+    // Art is drawn y down, in a space turned upside down. Only a cell whose bounds hold the drawing is looked at, and
+    // only once the raster that it would be painted from is kept: its own pixels then tell. For a window, they are read
+    // on a worker, and the answer is no until they have been.
     public override bool Hides(Painter painter, Matrix3x2 matrix)
     {
         Record();
         if (bounds.IsEmpty || painter.DrawingIn(matrix) is not { } drawn || !bounds.Contains(Painter.ToSkia(drawn)))
             return false;
-        coverage ??= painter.Gpu is null ? Task.FromResult(ReadCoverage()) : Task.Run(ReadCoverage);
-        return coverage.IsCompletedSuccessfully && coverage.Result.IsOpaque(Painter.ToSkia(drawn), CoverScale);
+        var scale = ScaleFor(painter, matrix);
+        if (!painter.HasRaster(this, scale))
+            return false;
+        if (coverage?.Scale != scale)
+            coverage = (scale, ReadCoverage(scale, aside: painter.Gpu is not null));
+        var reading = coverage.Value.Reading;
+        return reading.IsCompletedSuccessfully && reading.Result.IsOpaque(Painter.ToSkia(drawn), scale);
     }
 
-    Coverage ReadCoverage() => new(Rasterise(CoverScale).Pixels, PixelFrame(CoverScale));
+    // Apart from the caller, whose every call would otherwise carry the lambda's capture.
+    Task<Coverage> ReadCoverage(float scale, bool aside)
+    {
+        Coverage Read() => new(Rasterise(scale).Pixels, PixelFrame(scale));
+        return aside ? Task.Run(Read) : Task.FromResult(Read());
+    }
 
     // Only plays back a recorded picture, which is safe on any thread.
     public bool RasterisesAside => true;
@@ -75,6 +83,9 @@ sealed class SheetCell : Cell, IVectorArt
         {
         }
     }
+
+    float ScaleFor(Painter painter, Matrix3x2 matrix) =>
+        Math.Min(painter.RasterScale(1, matrix), LongestSide / Math.Max(bounds.Width, bounds.Height));
 
     SKRectI PixelFrame(float scale) => new(
         (int)MathF.Floor(bounds.Left * scale) - Margin, (int)MathF.Floor(bounds.Top * scale) - Margin,
@@ -117,12 +128,15 @@ sealed class SheetCell : Cell, IVectorArt
             }
         }
 
-        /// <summary>Whether every pixel that touches <paramref name="area"/>, in the cell's coordinates, is opaque.</summary>
+        /// <summary>
+        /// Whether every pixel that smoothing could take into <paramref name="area"/>, in the cell's coordinates, is
+        /// opaque: those that touch it and one more all round.
+        /// </summary>
         public bool IsOpaque(SKRect area, float scale)
         {
-            var (left, top) = ((int)MathF.Floor(area.Left * scale) - frame.Left, (int)MathF.Floor(area.Top * scale) - frame.Top);
-            var (right, bottom) = ((int)MathF.Ceiling(area.Right * scale) - frame.Left,
-                (int)MathF.Ceiling(area.Bottom * scale) - frame.Top);
+            var (left, top) = ((int)MathF.Floor(area.Left * scale) - frame.Left - 1, (int)MathF.Floor(area.Top * scale) - frame.Top - 1);
+            var (right, bottom) = ((int)MathF.Ceiling(area.Right * scale) - frame.Left + 1,
+                (int)MathF.Ceiling(area.Bottom * scale) - frame.Top + 1);
             if (left < 0 || top < 0 || right > frame.Width || bottom > frame.Height)
                 return false;
             for (var y = top; y < bottom; y++)

@@ -35,13 +35,13 @@ public sealed class CoverTests : PlatformTest
         return stage;
     }
 
-    // The middles of the left edge, the right edge and the screen, then the corners. The first shot reads what the stage
-    // covers; the second is drawn knowing it.
-    uint[] Shot()
+    // The middles of the left edge, the right edge and the screen, then the corners. The first shot makes the stage's
+    // pixels; the second is drawn knowing what they cover.
+    uint[] Shot(int width = Canvas.Width, int height = Canvas.Height)
     {
         Game.Step();
-        Game.Screenshot();
-        var shot = new Picture(Game.Screenshot());
+        Game.Screenshot(width, height);
+        var shot = new Picture(Game.Screenshot(width, height));
         var (left, right, top, bottom) = (-shot.Width / 2, shot.Width / 2 - 1, shot.Height / 2, 1 - shot.Height / 2);
         return shot.Colors((left, 0), (right, 0), (0, 0), (left, top), (right, top), (left, bottom), (right, bottom));
     }
@@ -70,6 +70,18 @@ public sealed class CoverTests : PlatformTest
         stage.Get<Image>().FillAmount = fillAmount;
 
         Assert.True(Shot().Max(color => color >> 16 & 0xFF) >= red, why);
+    }
+
+    // At these sizes the stage's raster does not meet the screen's edges, or its two halves each other, on whole pixels,
+    // and its softened edges let a little of what is behind through.
+    [Theory]
+    [InlineData(338, 600)]
+    [InlineData(500, 889)]
+    public void A_stage_whose_edges_are_softened_leaves_what_is_behind(int width, int height)
+    {
+        Stage("whole");
+
+        Assert.DoesNotContain(Shot(width, height), color => color != Green && (color & 0xFF) != 0);
     }
 
     [Fact]

@@ -72,8 +72,9 @@ public sealed class DrawingTests : PlatformTest
     public void A_composed_picture_draws_its_parts_where_they_lie_and_in_order()
     {
         var flag = Assets.App.Texture("flag")!;
-        var pair = Texture.Composed("pair", new Rect(Vector2.Zero, new Vector2(40, 20)),
-            [(flag, new Rect(Vector2.Zero, new Vector2(20, 20))), (flag, new Rect(new Vector2(10, 0), new Vector2(20, 20)))]);
+        var (corner, size) = (new Vector2(100, 50), new Vector2(20, 20));
+        var pair = Texture.Composed("pair", new Rect(corner, new Vector2(40, 20)),
+            [(flag, new Rect(corner, size)), (flag, new Rect(corner + new Vector2(10, 0), size))]);
         Ui.AddChild(new SceneObject("Pair", new Image { Texture = pair }).Sized(400, 200));
 
         // Each flag is red in its top left quarter; the second lies over the first's right half.

@@ -21,9 +21,9 @@ static class BoardFrame
         if (parts.Count == 0)
             return new SceneObject("Frame");
 
-        var frame = parts.Select(part => part.Item2).Aggregate(Enclosing);
-        var picture = Texture.Composed("Image/Puzzle/frame", frame, parts);
-        return new SceneObject("Frame", BoardArt.NewSprite(picture)).Standing(frame.Center / BoardArt.CellUnits, BoardArt.Lace);
+        var extent = parts.Select(part => part.Item2).Aggregate(Enclosing);
+        var picture = Texture.Composed("Image/Puzzle/frame", extent, parts);
+        return new SceneObject("Frame", BoardArt.NewSprite(picture)).Standing(extent.Center / BoardArt.CellUnits, BoardArt.Lace);
     }
 
     static bool IsLight(GridCell cell) => (cell.X + cell.Y) % 2 == 0;
