@@ -3,10 +3,8 @@ using SkiaSharp;
 namespace Ribbonfall.Platform;
 
 /// <summary>Vector pictures put together, rasterised as one. Each run of one picture reads its file once.</summary>
-sealed class ComposedTexture : PixelTexture, IVectorArt
+sealed class ComposedTexture : DrawnTexture
 {
-    const int LongestSide = 4096;
-
     readonly List<(VectorTexture Picture, List<SKRect> Areas)> runs = [];
 
     public ComposedTexture(string name, Rect frame, IEnumerable<(Texture Picture, Rect Area)> parts) : base(name, frame.Size)
@@ -23,19 +21,9 @@ sealed class ComposedTexture : PixelTexture, IVectorArt
         }
     }
 
-    // Each picture is read afresh, under the reader's lock.
-    public bool RasterisesAside => true;
-
-    internal override Raster PixelsFor(Painter painter, float scale) =>
-        painter.Raster(this, Math.Min(painter.RasterScale(scale), LongestSide / Math.Max(Size.X, Size.Y)));
-
-    public Raster Rasterise(float scale)
+    private protected override void Draw(SKCanvas canvas)
     {
-        var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
         foreach (var (picture, areas) in runs)
-            picture.DrawInto(surface.Canvas, areas);
-        return Raster.Cropped(surface.Snapshot());
+            picture.DrawInto(canvas, areas);
     }
 }

@@ -9,10 +9,8 @@ namespace Ribbonfall.Platform;
 /// An SVG picture. Only its root element is read until it is first drawn, and the parsed drawing is let go as soon as it
 /// has been rasterised: the rasters are what is drawn, and a new scale is rare enough to parse the file again.
 /// </summary>
-sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTexture(name, size), IVectorArt
+sealed class VectorTexture(string name, Vector2 size, byte[] file) : DrawnTexture(name, size)
 {
-    const int LongestSide = 4096;
-
     bool broken;
 
     public static VectorTexture? Open(string name, byte[] file)
@@ -33,20 +31,7 @@ sealed class VectorTexture(string name, Vector2 size, byte[] file) : PixelTextur
         }
     }
 
-    public bool RasterisesAside => true;
-
-    internal override Raster PixelsFor(Painter painter, float scale) =>
-        painter.Raster(this, Math.Min(painter.RasterScale(scale), LongestSide / Math.Max(Size.X, Size.Y)));
-
-    public Raster Rasterise(float scale)
-    {
-        var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        DrawInto(surface.Canvas, [new SKRect(0, 0, Size.X, Size.Y)]);
-        // A sliced picture is cut up by its own measures, and so is kept whole.
-        return Slice is null ? Raster.Cropped(surface.Snapshot()) : Raster.Uncropped(surface.Snapshot());
-    }
+    private protected override void Draw(SKCanvas canvas) => DrawInto(canvas, [new SKRect(0, 0, Size.X, Size.Y)]);
 
     /// <summary>Draws the picture over each of <paramref name="areas"/>, reading the file once.</summary>
     public void DrawInto(SKCanvas canvas, IReadOnlyList<SKRect> areas)
