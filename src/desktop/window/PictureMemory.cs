@@ -15,7 +15,15 @@ static partial class PictureMemory
     /// <summary>From this size, a block is mapped from the system on its own.</summary>
     public const int LargeBlock = 256 << 10;
 
-    const int MmapThreshold = -3, ArenaMax = -8;
+    /// <summary>
+    /// How much free memory the top of a heap may hold before a free hands it back. The OpenGL driver takes and frees
+    /// several megabytes in a busy frame; at the C library's own 128 KB, each such frame gave them back and then took them
+    /// again page by page, which was half of its time. <see cref="HandBackFreePages"/> still hands them
+    /// back every few seconds.
+    /// </summary>
+    const int KeptFreeTop = 32 << 20;
+
+    const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
     const int Heaps = 2;
 
     /// <summary>
@@ -34,6 +42,7 @@ static partial class PictureMemory
         {
             mallopt(MmapThreshold, LargeBlock);
             mallopt(ArenaMax, Heaps);
+            mallopt(TrimThreshold, KeptFreeTop);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
