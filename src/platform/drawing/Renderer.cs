@@ -27,7 +27,7 @@ sealed class Renderer : IDisposable
     public void Draw(SKCanvas canvas, SKRect viewport, Vector2 size, float pixelsPerUnit, Action<Painter> paint)
     {
         foreach (var visual in World.Items)
-            visual.SortingDepth = visual.Transform.Depth;
+            visual.TakePlace();
         World.Sort();
 
         var saved = canvas.Save();

@@ -34,15 +34,15 @@ public sealed class Camera : Component
     internal void Film(Painter painter, Rect area)
     {
         var outer = painter.Matrix;
-        var view = ViewInto(area) * outer;
+        var (view, seen) = (ViewInto(area) * outer, Seen(area.Size));
         if (Background.A > 0)
             painter.Fill(area, Background);
 
         foreach (var visual in Runtime.Current.Renderer.World.Items)
         {
-            if (!visual.IsRunning || (CullingMask >> visual.Owner.Layer & 1) == 0)
+            if (!Films(visual, seen))
                 continue;
-            painter.Place(visual.Transform.WorldMatrix * view);
+            painter.Place(visual.DrawnMatrix * view);
             if (visual.Bounds is not { } bounds || painter.CanSee(bounds))
                 visual.Paint(painter);
         }
@@ -54,11 +54,10 @@ public sealed class Camera : Component
     {
         if (Background.A >= 1)
             return true;
-        var view = ViewInto(area) * outer;
+        var (view, seen) = (ViewInto(area) * outer, Seen(area.Size));
         foreach (var visual in Runtime.Current.Renderer.World.Items)
         {
-            if (visual.IsRunning && (CullingMask >> visual.Owner.Layer & 1) != 0 &&
-                visual.Hides(painter, visual.Transform.WorldMatrix * view))
+            if (Films(visual, seen) && visual.Hides(painter, visual.DrawnMatrix * view))
                 return true;
         }
         return false;
@@ -69,19 +68,21 @@ public sealed class Camera : Component
     /// </summary>
     internal bool Sign(FilmSignature signature, Vector2 filmSize)
     {
-        var view = Rect.Around(Transform.Position, new Vector2(2 * Size * filmSize.X / filmSize.Y, 2 * Size));
+        var seen = Seen(filmSize);
         foreach (var visual in Runtime.Current.Renderer.World.Items)
         {
-            if (!visual.IsRunning || (CullingMask >> visual.Owner.Layer & 1) == 0 ||
-                visual.Bounds is { } bounds && !Overlap(bounds.Transformed(visual.Transform.WorldMatrix), view))
-                continue;
-            if (!visual.Sign(signature))
+            if (Films(visual, seen) && !visual.Sign(signature))
                 return false;
         }
         return true;
     }
 
-    static bool Overlap(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
+    // Each film would otherwise place every object of the world: a board's vanishing pieces are eighty films at once.
+    bool Films(WorldVisual visual, Rect seen) =>
+        visual.IsRunning && (CullingMask >> visual.Owner.Layer & 1) != 0 && visual.MayShowIn(seen);
+
+    /// <summary>The part of the world that a film of this shape shows.</summary>
+    Rect Seen(Vector2 filmSize) => Rect.Around(Transform.Position, new Vector2(2 * Size * filmSize.X / filmSize.Y, 2 * Size));
 
     protected override void OnEnable() => Runtime.Current.Renderer.Cameras.Add(this);
 

@@ -8,10 +8,28 @@ public abstract class WorldVisual : Visual
     public int SortingOrder { get; set; }
 
     /// <summary>The object's depth, taken once for each sorting.</summary>
-    internal float SortingDepth { get; set; }
+    internal float SortingDepth { get; private set; }
+
+    /// <summary>Its place in the world, taken once for each drawing: every camera that films it asks.</summary>
+    internal Matrix3x2 DrawnMatrix { get; private set; }
+
+    /// <summary>What it may draw on in the world, for the drawing under way; null for anywhere.</summary>
+    internal Rect? DrawnBounds { get; private set; }
 
     /// <summary>What it may draw on, in its own space; null for anywhere.</summary>
     internal abstract Rect? Bounds { get; }
+
+    /// <summary>Takes its depth and place before a drawing. Nothing moves while the world is drawn.</summary>
+    internal void TakePlace()
+    {
+        SortingDepth = Transform.Depth;
+        DrawnMatrix = Transform.WorldMatrix;
+        DrawnBounds = Bounds?.Transformed(DrawnMatrix);
+    }
+
+    /// <summary>Whether it may draw on a part of the world that a view sees.</summary>
+    internal bool MayShowIn(Rect view) => DrawnBounds is not { } bounds ||
+        bounds.Left < view.Right && view.Left < bounds.Right && bounds.Bottom < view.Top && view.Bottom < bounds.Top;
 
     /// <summary>
     /// Puts down all that decides what it draws, so that a film of it can be kept while that stays the same. False when

@@ -137,6 +137,22 @@ public sealed class DrawingTests : PlatformTest
         Assert.Equal([Red, White, Green, Black], Shot().Colors((-25, 25), (-25, -25), (150, 0), (-150, 0)));
     }
 
+    [Fact]
+    public void A_film_shows_what_reaches_into_its_view_and_where_it_stands_at_each_drawing()
+    {
+        var film = new RenderTexture(40, 40);
+        Spawn(new Camera { Size = 20, Target = film }).At(x: 2048);
+        // Its left column, five units of it, lies inside the view's right edge.
+        var flag = Spawn(new Sprite { Texture = Assets.App.Texture("flag") }).At(x: 2048 + 25);
+        Spawn(new Sprite { Texture = Assets.App.Texture("flag"), Color = Color.Hex(Green) }).At(x: 2048 + 60);
+        Ui.AddChild(new SceneObject("View", new Image { Texture = film }).Sized(400, 400));
+
+        Assert.Equal([Red, White, Black], Shot().Colors((175, 50), (175, -50), (140, 50)));
+
+        flag.At(x: 2048);
+        Assert.Equal([Red, Black], Shot().Colors((-50, 50), (175, 50)));
+    }
+
     // Only the middle of such a picture is filled. Its twin is the same, but for a trace of colour everywhere, so it is
     // filled whole; drawn over the same ground, at sizes that rasterise anew, the two agree to a shade.
     [Fact]
