@@ -73,12 +73,16 @@ sealed class BenchScreens(FrameMeter meter)
         return meter.Measure("board_rest", game);
     }
 
-    /// <summary>The second of two, timed from the swap: the first would count the compiling of its code.</summary>
+    /// <summary>
+    /// The second of two, timed from the swap. The first, drawn in the window as every row's warm-up is, would count the
+    /// compiling of its code and the first drawing of its art.
+    /// </summary>
     BenchRow DoubleRainbow(GameDriver game)
     {
         var stage = PuzzleTour.Plain(5, "9,8000,3,30").Put(3, 5, PieceCatalog.Rainbow, PieceCatalog.Rainbow);
         BoardDriver.Play(game, stage).Swipe(3, 5, GridCell.Right);
-        game.Wait(4);
+        for (var frame = 0; frame < 4 * Clock.StepsPerSecond; frame++)
+            meter.Frame(game);
         game.Root.dialogManager.ClearAllDialog();
         BoardDriver.Play(game, stage).Swipe(3, 5, GridCell.Right);
         return meter.Measure("double_rainbow", game, warmUp: 0, measured: RainbowFrames);
