@@ -101,6 +101,9 @@ public sealed class DesktopHost : IDisposable
             return;
         sound?.SetPaused(paused);
         Runtime.SetPaused(paused);
+        // A paused window draws nothing, and so would hold what its last frames freed until it comes back.
+        if (paused)
+            PictureMemory.HandBackFreePages();
         pacer.Restart(Stopwatch.GetElapsedTime(started));
     }
 }

@@ -33,7 +33,10 @@ static partial class PictureMemory
     [ModuleInitializer]
     internal static void SetUp() => HandBackLargeBlocks();
 
-    /// <summary>Call it before the first pictures are made. Elsewhere than glibc, nothing changes.</summary>
+    /// <summary>
+    /// Sets the heaps up, and the top of each to keep what a frame frees. Call it before the first pictures are made.
+    /// Elsewhere than glibc, nothing changes.
+    /// </summary>
     public static void HandBackLargeBlocks()
     {
         if (!OperatingSystem.IsLinux())

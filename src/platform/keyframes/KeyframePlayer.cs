@@ -79,7 +79,7 @@ public sealed class KeyframePlayer : WorldVisual
 
     internal override bool Sign(FilmSignature signature)
     {
-        signature.Add(this, Transform.WorldMatrix, Color.ToVector());
+        signature.Add(this, DrawnMatrix, Color.ToVector());
         return puppet.Sign(signature);
     }
 

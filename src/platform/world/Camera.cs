@@ -77,7 +77,8 @@ public sealed class Camera : Component
         return true;
     }
 
-    // Each film would otherwise place every object of the world: a board's vanishing pieces are eighty films at once.
+    // A camera passes over what lies outside its view: a board's vanishing pieces are eighty films at once, and each would
+    // otherwise place every object of the world.
     bool Films(WorldVisual visual, Rect seen) =>
         visual.IsRunning && (CullingMask >> visual.Owner.Layer & 1) != 0 && visual.MayShowIn(seen);
 

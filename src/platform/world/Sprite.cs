@@ -13,7 +13,7 @@ public sealed class Sprite : WorldVisual
     // Another film changes without its texture changing.
     internal override bool Sign(FilmSignature signature)
     {
-        signature.Add(Texture, Transform.WorldMatrix, Color.ToVector());
+        signature.Add(Texture, DrawnMatrix, Color.ToVector());
         signature.Add(null, default, new Vector4(UnitsPerWorldUnit, 0, 0, 0));
         return Texture is not RenderTexture;
     }

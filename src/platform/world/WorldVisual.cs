@@ -28,8 +28,8 @@ public abstract class WorldVisual : Visual
     }
 
     /// <summary>Whether it may draw on a part of the world that a view sees.</summary>
-    internal bool MayShowIn(Rect view) => DrawnBounds is not { } bounds ||
-        bounds.Left < view.Right && view.Left < bounds.Right && bounds.Bottom < view.Top && view.Bottom < bounds.Top;
+    internal bool MayShowIn(Rect seen) => DrawnBounds is not { } bounds ||
+        bounds.Left < seen.Right && seen.Left < bounds.Right && bounds.Bottom < seen.Top && seen.Bottom < bounds.Top;
 
     /// <summary>
     /// Puts down all that decides what it draws, so that a film of it can be kept while that stays the same. False when

@@ -137,14 +137,29 @@ public sealed class DrawingTests : PlatformTest
         Assert.Equal([Red, White, Green, Black], Shot().Colors((-25, 25), (-25, -25), (150, 0), (-150, 0)));
     }
 
+    // A flag whose middle is outside an 80 by 40 film, filmed five times over, with an edge or a corner reaching in.
+    [Theory]
+    [InlineData(45, 0, 0, 38, 5, Red)]
+    [InlineData(-45, 0, 0, -38, 5, White)]
+    [InlineData(0, 25, 0, -5, 18, White)]
+    [InlineData(0, -25, 0, -5, -18, Red)]
+    [InlineData(52, 0, 45, 39, 0, Red)]
+    public void A_film_shows_what_reaches_into_its_view(float x, float y, float turn, int seenX, int seenY, uint color)
+    {
+        var film = new RenderTexture(80, 40);
+        Spawn(new Camera { Size = 20, Target = film }).At(x: 2048);
+        Spawn(new Sprite { Texture = Assets.App.Texture("flag") }).At(x: 2048 + x, y: y).Transform.Rotation = turn;
+        Ui.AddChild(new SceneObject("View", new Image { Texture = film }).Sized(400, 200));
+
+        Assert.Equal(color, Shot().Colors((5 * seenX, 5 * seenY))[0]);
+    }
+
     [Fact]
-    public void A_film_shows_what_reaches_into_its_view_and_where_it_stands_at_each_drawing()
+    public void A_film_shows_a_thing_where_it_stands_at_each_drawing()
     {
         var film = new RenderTexture(40, 40);
         Spawn(new Camera { Size = 20, Target = film }).At(x: 2048);
-        // Its left column, five units of it, lies inside the view's right edge.
         var flag = Spawn(new Sprite { Texture = Assets.App.Texture("flag") }).At(x: 2048 + 25);
-        Spawn(new Sprite { Texture = Assets.App.Texture("flag"), Color = Color.Hex(Green) }).At(x: 2048 + 60);
         Ui.AddChild(new SceneObject("View", new Image { Texture = film }).Sized(400, 400));
 
         Assert.Equal([Red, White, Black], Shot().Colors((175, 50), (175, -50), (140, 50)));
