@@ -10,10 +10,12 @@ sealed class Gremlin(int seed, Trail trail)
 
     static readonly int[] Codes = [-1, -20, -22, -23, -25, -30, 1, 10, 11, 15, 20, 21, 30, 31, 40, 45, 50, 55, 60, 62, 777];
 
-    // Requests are sent off the game's thread.
-    readonly Random network = new(seed * 31 + 7);
     readonly Random dice = new(seed * 17 + 3);
     readonly Lock gate = new();
+    // Requests are sent off the game's thread, and two sent in one frame may arrive in either order. Each is therefore
+    // judged by dice of its own, thrown from its name and how many of that name came before, so that a seed plays the
+    // same faults however busy the machine is.
+    readonly Dictionary<string, int> sentBefore = [];
 
     public TimeSpan Paused { get; private set; }
 
@@ -44,6 +46,8 @@ sealed class Gremlin(int seed, Trail trail)
     {
         lock (gate)
         {
+            var count = sentBefore[request.Name] = sentBefore.GetValueOrDefault(request.Name) + 1;
+            var network = new Random(unchecked((seed * 31 + 7) * 486187739 + StableHash($"{request.Name}#{count}")));
             if (network.NextDouble() >= RequestOdds)
                 return null;
             var (name, fault) = network.Next(7) switch
@@ -59,5 +63,14 @@ sealed class Gremlin(int seed, Trail trail)
             trail.Add($"{name} to {request.Name}");
             return fault;
         }
+    }
+
+    // Unlike a string's own hash, or HashCode's, the same in every run.
+    static int StableHash(string text)
+    {
+        var hash = 2166136261u;
+        foreach (var letter in text)
+            hash = (hash ^ letter) * 16777619;
+        return (int)hash;
     }
 }
