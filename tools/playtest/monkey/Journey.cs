@@ -24,11 +24,12 @@ sealed class Journey(int seed, TimeSpan length, bool faults, bool readyMade)
             Play();
             return null;
         }
-        catch (Exception failure) when (failure is DriverException or MonkeyFailure)
+        // The game's own faults come as a driver's exception; anything else, from the monkey's own code, with its stack.
+        catch (Exception failure)
         {
             return $"""
                 The monkey failed: seed {seed}{(faults ? " with faults" : "")}, {Name}, after {trail.Seconds:0.0} s of game time.
-                {failure.Message}
+                {(failure is DriverException or MonkeyFailure ? failure.Message : failure.ToString())}
                 The last inputs:
                 {trail}
                 Again: ./playtest monkey --seed {seed} --minutes {length.TotalMinutes}{(faults ? " --faults" : "")}
