@@ -18,8 +18,8 @@ static partial class PictureMemory
     /// <summary>
     /// How much free memory the top of a heap may hold before a free hands it back. The OpenGL driver takes and frees
     /// several megabytes in a busy frame; at the C library's own 128 KB, each such frame gave them back and then took them
-    /// again page by page, which was half of its time. <see cref="HandBackFreePages"/> still hands them
-    /// back every few seconds.
+    /// again page by page, which was half of its time. <see cref="HandBackFreePages"/> still hands them back every few
+    /// seconds.
     /// </summary>
     const int KeptFreeTop = 32 << 20;
 
